@@ -1,0 +1,8 @@
+namespace Dovelane.Engine;
+
+public enum LogLevel
+{
+    Info,
+    Warning,
+    Error,
+}
