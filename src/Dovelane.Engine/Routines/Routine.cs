@@ -13,13 +13,16 @@ public sealed class Routine
     private IWait? _wait;
     private Routine? _awaited;
 
-    internal Routine(Component? owner, IEnumerator body)
+    internal Routine(Component? owner, IEnumerator body, long startFrame)
     {
         Owner = owner;
+        StartFrame = startFrame;
         _stack.Push(body);
     }
 
     public Component? Owner { get; }
+
+    internal long StartFrame { get; }
 
     public bool IsDone { get; private set; }
 

@@ -6,20 +6,19 @@ namespace Dovelane.Engine;
 public sealed class RoutineRunner
 {
     private readonly List<Routine> _routines = [];
-    private readonly List<Routine> _added = [];
     private readonly FrameTime _time;
 
     internal RoutineRunner(FrameTime time) => _time = time;
 
-    public int Count => _routines.Count + _added.Count;
+    public int Count => _routines.Count;
 
     /// <summary>Starts a routine; its first step runs at once, as a coroutine's does.</summary>
     public Routine Start(Component? owner, IEnumerator body)
     {
-        var routine = new Routine(owner, body);
+        var routine = new Routine(owner, body, _time.FrameCount);
         if (routine.Step(_time))
         {
-            _added.Add(routine);
+            _routines.Add(routine);
         }
 
         return routine;
@@ -34,21 +33,22 @@ public sealed class RoutineRunner
                 r.Stop();
             }
         }
-
-        foreach (var r in _added)
-        {
-            if (r.Owner == owner)
-            {
-                r.Stop();
-            }
-        }
     }
 
     internal void Tick()
     {
-        for (var i = 0; i < _routines.Count; i++)
+        var frame = _time.FrameCount;
+        var count = _routines.Count;
+        for (var i = 0; i < count; i++)
         {
             var r = _routines[i];
+
+            // NOTE: a routine started during this frame already ran its first step; it resumes next frame.
+            if (r.StartFrame == frame)
+            {
+                continue;
+            }
+
             if (r.Owner is { IsActiveAndEnabled: false })
             {
                 r.Stop();
@@ -58,9 +58,5 @@ public sealed class RoutineRunner
         }
 
         _routines.RemoveAll(static r => r.IsDone);
-
-        // NOTE: routines started this frame already ran their first step; they resume next frame.
-        _routines.AddRange(_added);
-        _added.Clear();
     }
 }
