@@ -114,7 +114,6 @@ public abstract class Component
         {
             World.Routines.StopAll(this);
             OnDisable();
-            World.OnComponentDisabled(this);
         }
     }
 }

@@ -207,10 +207,6 @@ public sealed class World
         }
     }
 
-    internal static void OnComponentDisabled(Component component)
-    {
-    }
-
     internal void DestroySceneObjects()
     {
         foreach (var root in _roots.ToArray())
