@@ -33,6 +33,7 @@ public sealed class World
         Tweens = new TweenRunner(this);
         Events = new EventSystem(this);
         Signals = new SignalHub();
+        Flow = new FlowController(Signals);
         Current = this;
     }
 
@@ -55,6 +56,7 @@ public sealed class World
     public TweenRunner Tweens { get; }
     public EventSystem Events { get; }
     public SignalHub Signals { get; }
+    public FlowController Flow { get; }
 
     /// <summary>The latest enabled camera, or null.</summary>
     public Camera2D? MainCamera => _cameras.Count == 0 ? null : _cameras[^1];
