@@ -57,6 +57,7 @@ public sealed class World
     public EventSystem Events { get; }
     public SignalHub Signals { get; }
     public FlowController Flow { get; }
+    public Physics2D Physics { get; } = new();
 
     /// <summary>The latest enabled camera, or null.</summary>
     public Camera2D? MainCamera => _cameras.Count == 0 ? null : _cameras[^1];

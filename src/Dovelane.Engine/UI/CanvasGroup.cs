@@ -8,5 +8,6 @@ public sealed class CanvasGroup : Component
     /// <summary>False makes the subtree ignore the pointer (hit tests pass through it).</summary>
     public bool BlocksRaycasts { get; set; } = true;
 
+    /// <summary>False turns off the subtree's controls; they still catch the pointer, so nothing below reacts either.</summary>
     public bool Interactable { get; set; } = true;
 }

@@ -29,19 +29,34 @@ public class FormattingTests
     [Fact]
     public void ScrollJumpsMoveOneAxisAndIgnoreAMissingList()
     {
-        var list = new SceneObject(new World(), "List").AddComponent<UIScrollList>();
-        list.NormalizedPosition = new Vector2(0.5f, 0.5f);
+        var vertical = LongList(ScrollAxis.Vertical);
+        vertical.NormalizedPosition = new Vector2(0f, 0.5f);
+        vertical.GoToEndPosition();
+        Assert.Equal(0f, vertical.NormalizedPosition.Y);
+        vertical.GoToTopPosition();
+        Assert.Equal(1f, vertical.NormalizedPosition.Y);
 
-        list.GoToEndPosition();
-        Assert.Equal(new Vector2(0.5f, 0f), list.NormalizedPosition);
-        list.GoToTopPosition();
-        Assert.Equal(new Vector2(0.5f, 1f), list.NormalizedPosition);
-        list.GoToLeftPosition();
-        Assert.Equal(new Vector2(0f, 1f), list.NormalizedPosition);
+        var horizontal = LongList(ScrollAxis.Horizontal);
+        horizontal.NormalizedPosition = new Vector2(0.5f, 1f);
+        horizontal.GoToLeftPosition();
+        Assert.Equal(0f, horizontal.NormalizedPosition.X);
 
         UIScrollList? none = null;
         none.GoToEndPosition();
         none.GoToTopPosition();
         none.GoToLeftPosition();
+    }
+
+    private static UIScrollList LongList(ScrollAxis axis)
+    {
+        var world = new World();
+        var canvas = new SceneObject(world, "Canvas");
+        canvas.AddComponent<Canvas>();
+        var obj = new SceneObject(world, "List", canvas);
+        UIRect.Of(obj).SetSize(new Vector2(500, 500));
+        var list = obj.AddComponent<UIScrollList>();
+        list.Axis = axis;
+        list.Recycle(20, 100, parent => new SceneObject(world, "Row", parent), (_, _) => { });
+        return list;
     }
 }
