@@ -3,7 +3,7 @@ using System.Globalization;
 
 namespace Dovelane.Bench;
 
-/// <summary>Runs <see cref="BenchScene"/> frame by frame and prints the median and p99 frame cost and the bytes allocated per frame.</summary>
+/// <summary>Runs <see cref="BenchScene"/> frame by frame; prints median and p99 frame cost and bytes allocated per frame.</summary>
 public static class FrameTimeRunner
 {
     public static void Run(int frames = 3000, int warmUpFrames = 600)

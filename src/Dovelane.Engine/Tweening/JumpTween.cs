@@ -8,7 +8,8 @@ public sealed class JumpTween : ValueTween<Vector3>
     private readonly float _power;
     private readonly int _jumps;
 
-    internal JumpTween(TweenRunner runner, Func<Vector3> getter, Action<Vector3> setter, Vector3 end, float power, int jumps, float duration)
+    internal JumpTween(
+        TweenRunner runner, Func<Vector3> getter, Action<Vector3> setter, Vector3 end, float power, int jumps, float duration)
         : base(runner, getter, setter, end, duration, Ease.Linear)
     {
         _power = power;

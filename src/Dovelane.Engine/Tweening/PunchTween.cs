@@ -13,7 +13,8 @@ public sealed class PunchTween : OffsetTween
     private readonly int _swings;
     private readonly float _elasticity;
 
-    internal PunchTween(TweenRunner runner, Func<Vector3> getter, Action<Vector3> setter, Vector3 punch, float duration, int vibrato, float elasticity)
+    internal PunchTween(
+        TweenRunner runner, Func<Vector3> getter, Action<Vector3> setter, Vector3 punch, float duration, int vibrato, float elasticity)
         : base(runner, getter, setter, duration)
     {
         _punch = punch;

@@ -14,7 +14,15 @@ public sealed class ShakeTween : OffsetTween
     private readonly bool _fadeOut;
     private readonly Vector3[] _points;
 
-    internal ShakeTween(TweenRunner runner, Func<Vector3> getter, Action<Vector3> setter, Vector3 strength, float duration, int vibrato, float randomness, bool fadeOut)
+    internal ShakeTween(
+        TweenRunner runner,
+        Func<Vector3> getter,
+        Action<Vector3> setter,
+        Vector3 strength,
+        float duration,
+        int vibrato,
+        float randomness,
+        bool fadeOut)
         : base(runner, getter, setter, duration)
     {
         _strength = strength;
@@ -35,7 +43,8 @@ public sealed class ShakeTween : OffsetTween
         {
             var fade = _fadeOut ? 1f - ((k - 1) / (float)jumps) : 1f;
             var radians = angle * (MathF.PI / 180f);
-            _points[k] = new Vector3(_strength.X * MathF.Cos(radians), _strength.Y * MathF.Sin(radians), _strength.Z * MathF.Cos(radians)) * fade;
+            var (sin, cos) = MathF.SinCos(radians);
+            _points[k] = new Vector3(_strength.X * cos, _strength.Y * sin, _strength.Z * cos) * fade;
             angle += 180f + random.Range(-_randomness, _randomness);
         }
     }

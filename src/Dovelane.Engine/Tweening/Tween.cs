@@ -20,6 +20,7 @@ public abstract class Tween
     private bool _started;
     private bool _ended;
     private bool _paused;
+    private bool _completing;
 
     private protected Tween(TweenRunner runner, float duration, Ease ease)
     {
@@ -105,7 +106,7 @@ public abstract class Tween
     /// <summary>The outermost sequence holding this tween, or the tween itself.</summary>
     private Tween Root => Parent?.Root ?? this;
 
-    /// <summary>Makes a float tween in the running world; see <see cref="TweenRunner.To(Func{float}, Action{float}, float, float)"/>.</summary>
+    /// <summary>A float tween in the running world, as <c>world.Tweens.To</c> makes.</summary>
     public static FloatTween To(Func<float> getter, Action<float> setter, float end, float duration) =>
         (World.Current ?? throw new InvalidOperationException("No world is running")).Tweens.To(getter, setter, end, duration);
 
@@ -130,11 +131,14 @@ public abstract class Tween
     public void Complete()
     {
         var root = Root;
-        if (root._ended)
+
+        // NOTE: jumping to the end runs OnUpdate, which may call Complete again; the first call finishes the job.
+        if (root._ended || root._completing)
         {
             return;
         }
 
+        root._completing = true;
         if (root.Loops < 0)
         {
             root.Loops = root.Duration <= 0f ? 1 : (int)(Math.Max(0.0, root._position - root.Delay) / root.Duration) + 1;
@@ -186,21 +190,28 @@ public abstract class Tween
                 Invoke(StepCompleteCallback, silent);
             }
 
+            if (_ended)
+            {
+                return;
+            }
+
             if (LoopType != LoopType.Yoyo)
             {
                 Rewind();
             }
         }
 
+        Render(loop, local, silent);
+
+        // NOTE: a callback may have killed or completed this tween while it rendered; that call had the last word.
         if (_ended)
         {
             return;
         }
 
-        Render(loop, local, silent);
-        if (_ended || !done)
+        if (!done)
         {
-            IsComplete = done;
+            IsComplete = false;
             return;
         }
 
@@ -232,7 +243,7 @@ public abstract class Tween
     /// <summary>Called once, when the delay is over: read the start values.</summary>
     private protected abstract void Begin();
 
-    /// <summary>Applies the value at eased progress <paramref name="eased"/> of loop <paramref name="loop"/> (always 0 unless incremental).</summary>
+    /// <summary>Applies the value at eased progress of a loop; <paramref name="loop"/> is 0 unless incremental.</summary>
     private protected abstract void Apply(float eased, int loop, bool silent);
 
     /// <summary>Called when a restarting loop jumps back to its start.</summary>

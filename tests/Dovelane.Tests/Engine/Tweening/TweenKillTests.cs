@@ -60,6 +60,24 @@ public class TweenKillTests
     }
 
     [Fact]
+    public void CompletingFromItsOwnCallbackEndsAtTheEndOnce()
+    {
+        Vector3Tween? tween = null;
+        tween = Move(new Vector3(4f, 0f, 0f), 1f).OnUpdate(() =>
+        {
+            if (_obj.Position.X > 1f)
+            {
+                tween!.Complete();
+            }
+        });
+
+        _host.Step(20);
+        Assert.True(tween.IsComplete);
+        Assert.Equal(new Vector3(4f, 0f, 0f), _obj.Position);
+        Assert.Equal((1, 1), (_completed, _killed));
+    }
+
+    [Fact]
     public void NaturalCompletionAlsoFiresOnKillOnce()
     {
         Move(Vector3.One, 0.5f);
