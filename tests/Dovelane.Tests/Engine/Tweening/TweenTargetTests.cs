@@ -13,9 +13,11 @@ public class TweenTargetTests
     public TweenTargetTests()
     {
         _host = new HeadlessHost(_world);
-        _parent = new SceneObject(_world, "Board");
-        _parent.LocalPosition = new Vector3(10f, 0f, 0f);
-        _parent.LocalScale = new Vector3(2f, 2f, 1f);
+        _parent = new SceneObject(_world, "Board")
+        {
+            LocalPosition = new Vector3(10f, 0f, 0f),
+            LocalScale = new Vector3(2f, 2f, 1f),
+        };
         _obj = new SceneObject(_world, "Chip", _parent);
     }
 
