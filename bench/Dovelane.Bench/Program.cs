@@ -1,6 +1,19 @@
+using BenchmarkDotNet.Running;
+
 namespace Dovelane.Bench;
 
+/// <summary>"frames" runs the frame-time runner; anything else goes to BenchmarkDotNet's switcher.</summary>
 public static class Program
 {
-    public static int Main() => 0;
+    public static int Main(string[] args)
+    {
+        if (args is ["frames", ..])
+        {
+            FrameTimeRunner.Run();
+            return 0;
+        }
+
+        BenchmarkSwitcher.FromAssembly(typeof(Program).Assembly).Run(args);
+        return 0;
+    }
 }
