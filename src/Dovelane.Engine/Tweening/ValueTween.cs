@@ -59,8 +59,9 @@ public abstract class ValueTween<T> : Tween
             return Lerp(start, end, loop + eased);
         }
 
-        // NOTE: the ends are assigned, not computed, so a finished tween holds its end value exactly.
-        return eased >= 1f ? end : eased <= 0f ? start : Lerp(start, end, eased);
+        // NOTE: the ends are assigned, not computed, so a finished tween holds its end value exactly;
+        // values past them (back, elastic) are real overshoot and must be kept.
+        return eased == 1f ? end : eased == 0f ? start : Lerp(start, end, eased);
     }
 
     private protected override void Begin()
