@@ -1,0 +1,24 @@
+using System.Numerics;
+using Dovelane.Engine;
+
+namespace Dovelane.Demo;
+
+/// <summary>Shows a soft ring under the pointer while it is held, so taps and drags can be seen.</summary>
+public sealed class PointerMarker : Component
+{
+    private SpriteRenderer? _renderer;
+
+    protected override void Start() => _renderer = SceneObject.GetComponent<SpriteRenderer>();
+
+    protected override void Update()
+    {
+        var input = World.Input;
+        if (_renderer is not null)
+        {
+            _renderer.Enabled = input.PointerHeld;
+        }
+
+        var world = World.CameraView.CanvasToWorld(input.PointerPosition);
+        SceneObject.LocalPosition = new Vector3(world, 0f);
+    }
+}
