@@ -37,7 +37,7 @@ public static class DemoScene
         (Vector2 At, float Scale, float Phase)[] blobs = [(new(-3.6f, 6.5f), 5f, 0f), (new(3.8f, -1.5f), 6f, 2f), (new(-2.5f, -7.5f), 4.5f, 4f)];
         foreach (var (at, scale, phase) in blobs)
         {
-            var blob = Sprite(world, "Blob", BuiltInSprites.SoftCircle, Color.White.WithAlpha(0.35f), "Background");
+            var blob = Sprite(world, "Blob", BuiltInSprites.SoftCircle, Color.White.WithAlpha(0.25f), "Background");
             blob.SortingOrder = 1;
             blob.SceneObject.LocalPosition = new Vector3(at, 0f);
             blob.SceneObject.LocalScale = new Vector3(scale, scale, 1f);
@@ -86,11 +86,12 @@ public static class DemoScene
 
     private static void AddFooter(World world)
     {
-        var footer = Text(world, "Footer", "a small engine, drawn by the desktop host", BodyFont, 0.42f, Color.White, null);
+        var footer = Text(world, "Footer", "a small engine, drawn by the desktop host", TitleFont, 0.42f, Color.White, null);
         footer.SceneObject.LocalPosition = new Vector3(0f, -8.2f, 0f);
         footer.BoxSize = new Vector2(10f, 0.8f);
-        footer.OutlineColor = Ink.WithAlpha(0.8f);
-        footer.OutlineWidth = 0.03f;
+        // Opaque on purpose: the outline is drawn as offset copies, which a translucent colour would show.
+        footer.OutlineColor = Ink;
+        footer.OutlineWidth = 0.035f;
     }
 
     private static void AddPointerMarker(World world)
