@@ -38,8 +38,10 @@ internal static class BuiltInTextures
 
     private static float Circle(float x, float y)
     {
-        const float radius = (CircleSize / 2f) - 2f;
         const float softness = 5f;
+
+        // The soft rim fades out a texel before the texture's edge, so clamped sampling shows no seam.
+        const float radius = (CircleSize / 2f) - (softness / 2f) - 1f;
         var d = Vector2.Distance(new Vector2(x, y), new Vector2(CircleSize / 2f)) - radius;
 
         // A soft rim rather than a hard anti-aliased edge: it reads as a rounded bead when small.
