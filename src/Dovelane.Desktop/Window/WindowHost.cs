@@ -53,34 +53,7 @@ internal sealed class WindowHost : IAutomationHost, IDisposable
     /// <summary>Opens the window and loads what it draws with; throws <see cref="WindowUnavailableException"/> when it cannot.</summary>
     public static WindowHost Open(ProgramOptions options, AssetCatalog catalog)
     {
-        if (OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"))
-            && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY")))
-        {
-            throw new WindowUnavailableException("no display to open a window on (DISPLAY and WAYLAND_DISPLAY are unset); start it from a desktop session, or run a script with --headless");
-        }
-
-        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.HighDpiWindow | ConfigFlags.VSyncHint);
-        var size = options.Window ?? WindowSizing.Fallback;
-        Raylib.InitWindow(size.Width, size.Height, GameInfo.Name);
-        if (!Raylib.IsWindowReady())
-        {
-            throw new WindowUnavailableException("the window could not be created; an OpenGL 3.3 driver is needed (on Linux: libgl1 and libgl1-mesa-dri)");
-        }
-
-        // NOTE: Escape is the game's back key; only the close button ends the program.
-        Raylib.SetExitKey(KeyboardKey.Null);
-        Raylib.SetWindowMinSize(WindowSize.Smallest, WindowSize.Smallest);
-        if (options.Window is null)
-        {
-            FitToMonitor();
-        }
-
-        if (options.Fullscreen)
-        {
-            Raylib.ToggleBorderlessWindowed();
-        }
-
+        WindowStartup.OpenWindow(options);
         return new WindowHost(options, catalog);
     }
 
@@ -122,6 +95,15 @@ internal sealed class WindowHost : IAutomationHost, IDisposable
         if (!path.EndsWith(".png", StringComparison.OrdinalIgnoreCase))
         {
             throw new ScriptCommandException($"screenshot {path}: the file name must end in .png");
+        }
+
+        try
+        {
+            Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            throw new ScriptCommandException($"screenshot {path}: {e.Message}");
         }
 
         World.BuildDrawList(_drawList);
@@ -226,14 +208,4 @@ internal sealed class WindowHost : IAutomationHost, IDisposable
     }
 
     private static Letterbox CurrentLetterbox() => Letterbox.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
-
-    private static void FitToMonitor()
-    {
-        var monitor = Raylib.GetCurrentMonitor();
-        var (width, height) = (Raylib.GetMonitorWidth(monitor), Raylib.GetMonitorHeight(monitor));
-        var size = WindowSizing.Initial(width, height);
-        var origin = Raylib.GetMonitorPosition(monitor);
-        Raylib.SetWindowSize(size.Width, size.Height);
-        Raylib.SetWindowPosition((int)origin.X + ((width - size.Width) / 2), (int)origin.Y + ((height - size.Height) / 2));
-    }
 }

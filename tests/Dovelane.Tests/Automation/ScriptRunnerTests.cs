@@ -75,6 +75,14 @@ public sealed class ScriptRunnerTests : IDisposable
     }
 
     [Fact]
+    public void DumpMakesTheFoldersItWritesInto()
+    {
+        Run("dump out/deeper/state.json");
+
+        Assert.True(File.Exists(_folder.File("out/deeper/state.json")));
+    }
+
+    [Fact]
     public void SaveWritesThePreferencesAndRaisesFocusLossThenGain()
     {
         var focus = new List<bool>();
@@ -131,15 +139,16 @@ public sealed class ScriptRunnerTests : IDisposable
     [InlineData("drag-slot 0 0 1 1", 1, "no board is shown")]
     [InlineData("press Nowhere", 1, "no shown interactive object named 'Nowhere' (none is shown)")]
     [InlineData("\nscreenshot shot.png", 2, "screenshot shot.png: there is no window to capture in --headless mode")]
-    [InlineData("dump missing-folder/state.json", 1, "cannot write the dump to missing-folder/state.json")]
+    [InlineData("frames 1\ndump {scratch}/blocker/state.json", 2, "cannot write the dump to {scratch}/blocker/state.json")]
     public void AFailingCommandStopsTheScriptAtItsLine(string text, int line, string message)
     {
-        var script = ScriptParser.Parse(text, "qa.txt");
+        _folder.Write("blocker", "a file where a folder should be");
+        var script = ScriptParser.Parse(text.Replace("{scratch}", _folder.Path), "qa.txt");
 
         var error = Assert.Throws<ScriptException>(() => new ScriptRunner(_host).Run(script));
 
         Assert.StartsWith($"qa.txt:{line}: ", error.Message);
-        Assert.Contains(message, error.Message);
+        Assert.Contains(message.Replace("{scratch}", _folder.Path), error.Message);
     }
 
     private void Run(string text) => new ScriptRunner(_host).Run(ScriptParser.Parse(text.Replace("dump ", "dump " + _folder.Path + "/"), "test.txt"));

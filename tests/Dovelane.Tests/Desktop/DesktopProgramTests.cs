@@ -55,6 +55,29 @@ public sealed class DesktopProgramTests : IDisposable
         Assert.Equal($"{missing}: no such script file", _error.ToString().Trim());
     }
 
+    [SkippableFact]
+    public void WithoutADisplayTheWindowFailsWithOneMessage()
+    {
+        Skip.IfNot(OperatingSystem.IsLinux(), "the display check is Linux's");
+        var script = _scratch.Write("run.txt", "frames 1\n");
+        var saved = (Environment.GetEnvironmentVariable("DISPLAY"), Environment.GetEnvironmentVariable("WAYLAND_DISPLAY"));
+        Environment.SetEnvironmentVariable("DISPLAY", null);
+        Environment.SetEnvironmentVariable("WAYLAND_DISPLAY", null);
+        try
+        {
+            var exit = Run("--script", script);
+
+            Assert.Equal(ExitCodes.NoWindow, exit);
+            Assert.StartsWith("dovelane: no display to open a window on", _error.ToString());
+            Assert.Single(_error.ToString().Trim().Split('\n'));
+        }
+        finally
+        {
+            Environment.SetEnvironmentVariable("DISPLAY", saved.Item1);
+            Environment.SetEnvironmentVariable("WAYLAND_DISPLAY", saved.Item2);
+        }
+    }
+
     [Fact]
     public void EachRunStartsANewLogAndKeepsThePreviousOne()
     {
