@@ -16,7 +16,11 @@ public sealed class Orbit : Component
     /// <summary>Starting angle in radians.</summary>
     public float Phase { get; set; }
 
-    protected override void Update()
+    protected override void Awake() => Place();
+
+    protected override void Update() => Place();
+
+    private void Place()
     {
         var angle = Phase + (Speed * (float)World.Time.Time);
         var z = SceneObject.LocalPosition.Z;

@@ -8,7 +8,12 @@ public sealed class PointerMarker : Component
 {
     private SpriteRenderer? _renderer;
 
-    protected override void Start() => _renderer = SceneObject.GetComponent<SpriteRenderer>();
+    protected override void Awake()
+    {
+        // Hidden from the first frame drawn, which may come before any Update.
+        _renderer = SceneObject.GetComponent<SpriteRenderer>();
+        _renderer?.Enabled = false;
+    }
 
     protected override void Update()
     {
