@@ -129,7 +129,15 @@ internal sealed class WindowHost : IAutomationHost, IDisposable
     {
         if (_frameTimes is not null && _frameTimesFile is not null)
         {
-            File.WriteAllText(_frameTimesFile, _frameTimes.Summary());
+            try
+            {
+                File.WriteAllText(_frameTimesFile, _frameTimes.Summary());
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            {
+                // NOTE: the window must still close; a lost measurement is only logged.
+                Log.Error($"WindowHost :: Dispose :: frame times not written to {_frameTimesFile}: {e.Message}");
+            }
         }
 
         (Audio as IDisposable)?.Dispose();
