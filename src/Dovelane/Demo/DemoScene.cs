@@ -21,6 +21,7 @@ public static class DemoScene
         AddBackground(world);
         AddTitleCard(world);
         AddChipRing(world);
+        AddLeavesAndSparkles(world);
         AddFooter(world);
         AddPointerMarker(world);
     }
@@ -81,6 +82,28 @@ public static class DemoScene
             shine.SortingOrder = 3;
             shine.SceneObject.LocalPosition = new Vector3(-0.22f, 0.22f, 0f);
             shine.SceneObject.LocalScale = new Vector3(0.3f, 0.3f, 1f);
+        }
+    }
+
+    private static void AddLeavesAndSparkles(World world)
+    {
+        // The same leaf art mirrored on the right shows flipped sprites.
+        foreach (var side in new[] { -1f, 1f })
+        {
+            var leaf = Sprite(world, "Leaf", "leaf", Color.FromHex("#7CC49A"), "Foreground");
+            leaf.FlipX = side > 0f;
+            leaf.SceneObject.LocalPosition = new Vector3(side * 4.3f, -6.6f, 0f);
+            leaf.SceneObject.LocalScale = new Vector3(1.6f, 1.6f, 1f);
+            leaf.SceneObject.AddComponent(new Bob { Amplitude = 0.06f, PeriodSeconds = 5f, Phase = side });
+        }
+
+        (Vector2 At, float Scale, float Speed)[] sparkles = [(new(-3.9f, 7.6f), 0.55f, 40f), (new(4.0f, 3.0f), 0.4f, -55f), (new(3.3f, 7.9f), 0.3f, 70f)];
+        foreach (var (at, scale, speed) in sparkles)
+        {
+            var sparkle = Sprite(world, "Sparkle", "sparkle", Color.FromHex("#FFD36E"), "Foreground");
+            sparkle.SceneObject.LocalPosition = new Vector3(at, 0f);
+            sparkle.SceneObject.LocalScale = new Vector3(scale, scale, 1f);
+            sparkle.SceneObject.AddComponent(new Spin { DegreesPerSecond = speed });
         }
     }
 
