@@ -55,6 +55,12 @@ internal sealed class ProgramCommandLine
         if (result.Action is HelpAction)
         {
             WriteHelp(output);
+            output.WriteLine("Script commands (one a line; # starts a comment):");
+            foreach (var usage in ScriptParser.Usages)
+            {
+                output.WriteLine($"  {usage}");
+            }
+
             return null;
         }
 

@@ -9,7 +9,7 @@ namespace Dovelane.Automation;
 /// </summary>
 public static class ScriptParser
 {
-    private static readonly Dictionary<string, CommandSpec> Specs = new(StringComparer.OrdinalIgnoreCase)
+    private static readonly Dictionary<string, CommandForm> Forms = new(StringComparer.OrdinalIgnoreCase)
     {
         ["advance"] = new("advance SECONDS", a => new AdvanceCommand(a.Seconds(0))),
         ["frames"] = new("frames N", a => new FramesCommand(a.Count(0))),
@@ -28,7 +28,7 @@ public static class ScriptParser
     };
 
     /// <summary>The usage line of every command, for help and error messages.</summary>
-    public static IEnumerable<string> Usages => Specs.Values.Select(s => s.Usage);
+    public static IEnumerable<string> Usages => Forms.Values.Select(s => s.Usage);
 
     /// <summary>Reads a script file; a missing or unreadable file is a <see cref="ScriptException"/> too.</summary>
     public static Script ParseFile(string path)
@@ -73,14 +73,14 @@ public static class ScriptParser
             return null;
         }
 
-        if (!Specs.TryGetValue(words[0], out var spec))
+        if (!Forms.TryGetValue(words[0], out var form))
         {
-            throw new ScriptException(scriptName, number, $"unknown command '{words[0]}' (commands: {string.Join(", ", Specs.Keys)})");
+            throw new ScriptException(scriptName, number, $"unknown command '{words[0]}' (commands: {string.Join(", ", Forms.Keys)})");
         }
 
         try
         {
-            return spec.Create(new ScriptArguments(spec.Usage, words[1..])) with { Line = number };
+            return form.Create(new ScriptArguments(form.Usage, words[1..])) with { Line = number };
         }
         catch (FormatException e)
         {
@@ -90,5 +90,5 @@ public static class ScriptParser
 
     private static Vector2 Point(ScriptArguments a, int index) => new(a.Number(index), a.Number(index + 1));
 
-    private sealed record CommandSpec(string Usage, Func<ScriptArguments, ScriptCommand> Create);
+    private sealed record CommandForm(string Usage, Func<ScriptArguments, ScriptCommand> Create);
 }

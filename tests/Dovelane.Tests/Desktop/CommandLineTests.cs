@@ -50,6 +50,7 @@ public class CommandLineTests
         Assert.Equal(0, exit);
         Assert.Contains("dovelane [options]", output);
         Assert.Contains("--script <FILE>", output);
+        Assert.Contains("  drag-slot X1 Y1 X2 Y2\n", output.ReplaceLineEndings("\n"));
         Assert.DoesNotContain("--frame-times", output);
     }
 
