@@ -1,0 +1,147 @@
+using System.Numerics;
+using Dovelane.Engine;
+
+namespace Dovelane.Demo;
+
+/// <summary>
+/// The stand-in first scene until the game's scenes exist: a world camera, drifting and spinning
+/// sprites and world text in the game's font. Each part is one method, so more can be added.
+/// </summary>
+public static class DemoScene
+{
+    public const string TitleFont = "Quicksand-Bold";
+    public const string BodyFont = "Quicksand-Regular";
+
+    private static readonly Color Ink = Color.FromHex("#34506E");
+    private static readonly string[] ChipColours = ["#FF8C7A", "#FFC27A", "#FFE27A", "#8FD9A8", "#7AC8FF", "#B89CFF"];
+
+    public static void Build(World world)
+    {
+        AddCamera(world);
+        AddBackground(world);
+        AddTitleCard(world);
+        AddChipRing(world);
+        AddLeavesAndSparkles(world);
+        AddFooter(world);
+        AddPointerMarker(world);
+    }
+
+    private static void AddCamera(World world) =>
+        new SceneObject(world, "Main Camera").AddComponent<Camera2D>();
+
+    private static void AddBackground(World world)
+    {
+        var sky = Sprite(world, "Background", BuiltInSprites.White, Color.FromHex("#CDEBE4"), "Background");
+        sky.Size = new Vector2(ScreenInfo.ReferenceWidth, ScreenInfo.ReferenceHeight) / 100f;
+
+        // Large pale blobs that drift slowly give the flat sky some depth.
+        (Vector2 At, float Scale, float Phase)[] blobs = [(new(-3.6f, 6.5f), 5f, 0f), (new(3.8f, -1.5f), 6f, 2f), (new(-2.5f, -7.5f), 4.5f, 4f)];
+        foreach (var (at, scale, phase) in blobs)
+        {
+            var blob = Sprite(world, "Blob", BuiltInSprites.SoftCircle, Color.White.WithAlpha(0.25f), "Background");
+            blob.SortingOrder = 1;
+            blob.SceneObject.LocalPosition = new Vector3(at, 0f);
+            blob.SceneObject.LocalScale = new Vector3(scale, scale, 1f);
+            blob.SceneObject.AddComponent(new Bob { Amplitude = 0.4f, PeriodSeconds = 9f, Breath = 0.04f, Phase = phase });
+        }
+    }
+
+    private static void AddTitleCard(World world)
+    {
+        var card = Sprite(world, "TitleCard", BuiltInSprites.RoundedPanel, Color.FromHex("#FFF9EF"), "Default");
+        card.Size = new Vector2(8.4f, 4.2f);
+        card.SceneObject.LocalPosition = new Vector3(0f, 5.2f, 0f);
+        card.SceneObject.AddComponent(new Bob { Amplitude = 0.08f, PeriodSeconds = 4f });
+
+        var title = Text(world, "Title", "Dovelane", TitleFont, 1.45f, Ink, card.SceneObject);
+        title.SceneObject.LocalPosition = new Vector3(0f, 0.55f, 0f);
+        title.BoxSize = new Vector2(8f, 1.8f);
+
+        var tagline = Text(world, "Tagline", "merge  ·  restore  ·  relax", BodyFont, 0.5f, Ink.WithAlpha(0.75f), card.SceneObject);
+        tagline.SceneObject.LocalPosition = new Vector3(0f, -0.9f, 0f);
+        tagline.BoxSize = new Vector2(8f, 0.8f);
+    }
+
+    private static void AddChipRing(World world)
+    {
+        var centre = new Vector2(0f, -2.4f);
+        var hub = Sprite(world, "Hub", BuiltInSprites.RoundedPanel, Color.FromHex("#FFFFFF").WithAlpha(0.9f), "Chips");
+        hub.Size = new Vector2(1.9f, 1.9f);
+        hub.SceneObject.LocalPosition = new Vector3(centre, 0f);
+        hub.SceneObject.AddComponent(new Spin { DegreesPerSecond = -30f });
+
+        for (var i = 0; i < ChipColours.Length; i++)
+        {
+            var chip = Sprite(world, $"Chip{i}", BuiltInSprites.SoftCircle, Color.FromHex(ChipColours[i]), "Chips");
+            chip.SortingOrder = 2;
+            var scale = 0.85f + (0.1f * (i % 3));
+            chip.SceneObject.LocalScale = new Vector3(scale, scale, 1f);
+            chip.SceneObject.AddComponent(new Orbit { Centre = centre, Radius = 3f, Speed = 0.45f, Phase = i * MathF.Tau / ChipColours.Length });
+
+            var shine = Sprite(world, "Shine", BuiltInSprites.SoftCircle, Color.White.WithAlpha(0.55f), "Chips", chip.SceneObject);
+            shine.SortingOrder = 3;
+            shine.SceneObject.LocalPosition = new Vector3(-0.22f, 0.22f, 0f);
+            shine.SceneObject.LocalScale = new Vector3(0.3f, 0.3f, 1f);
+        }
+    }
+
+    private static void AddLeavesAndSparkles(World world)
+    {
+        // The same leaf art mirrored on the right shows flipped sprites.
+        foreach (var side in new[] { -1f, 1f })
+        {
+            var leaf = Sprite(world, "Leaf", "leaf", Color.FromHex("#7CC49A"), "Foreground");
+            leaf.FlipX = side > 0f;
+            leaf.SceneObject.LocalPosition = new Vector3(side * 4.3f, -6.6f, 0f);
+            leaf.SceneObject.LocalScale = new Vector3(1.6f, 1.6f, 1f);
+            leaf.SceneObject.AddComponent(new Bob { Amplitude = 0.06f, PeriodSeconds = 5f, Phase = side });
+        }
+
+        (Vector2 At, float Scale, float Speed)[] sparkles = [(new(-3.9f, 7.6f), 0.55f, 40f), (new(4.0f, 3.0f), 0.4f, -55f), (new(3.3f, 7.9f), 0.3f, 70f)];
+        foreach (var (at, scale, speed) in sparkles)
+        {
+            var sparkle = Sprite(world, "Sparkle", "sparkle", Color.FromHex("#FFD36E"), "Foreground");
+            sparkle.SceneObject.LocalPosition = new Vector3(at, 0f);
+            sparkle.SceneObject.LocalScale = new Vector3(scale, scale, 1f);
+            sparkle.SceneObject.AddComponent(new Spin { DegreesPerSecond = speed });
+        }
+    }
+
+    private static void AddFooter(World world)
+    {
+        var footer = Text(world, "Footer", "a small engine, drawn by the desktop host", TitleFont, 0.42f, Color.White, null);
+        footer.SceneObject.LocalPosition = new Vector3(0f, -8.2f, 0f);
+        footer.BoxSize = new Vector2(10f, 0.8f);
+        // Opaque on purpose: the outline is drawn as offset copies, which a translucent colour would show.
+        footer.OutlineColor = Ink;
+        footer.OutlineWidth = 0.035f;
+    }
+
+    private static void AddPointerMarker(World world)
+    {
+        var ring = Sprite(world, "PointerMarker", BuiltInSprites.SoftCircle, Color.FromHex("#34506E").WithAlpha(0.35f), "Overlay");
+        ring.SceneObject.LocalScale = new Vector3(0.6f, 0.6f, 1f);
+        ring.SceneObject.AddComponent<PointerMarker>();
+    }
+
+    private static SpriteRenderer Sprite(World world, string name, string sprite, Color color, string layer, SceneObject? parent = null)
+    {
+        var renderer = new SceneObject(world, name, parent).AddComponent<SpriteRenderer>();
+        renderer.Sprite = world.Assets.GetSprite(sprite);
+        renderer.Color = color;
+        renderer.SortingLayerName = layer;
+        return renderer;
+    }
+
+    private static TextRenderer Text(World world, string name, string text, string font, float size, Color color, SceneObject? parent)
+    {
+        var renderer = new SceneObject(world, name, parent).AddComponent<TextRenderer>();
+        renderer.Text = text;
+        renderer.Font = font;
+        renderer.FontSize = size;
+        renderer.Color = color;
+        renderer.SortingLayerName = parent is null ? "Foreground" : "Default";
+        renderer.SortingOrder = 5;
+        return renderer;
+    }
+}

@@ -1,0 +1,20 @@
+using Dovelane.Demo;
+using Dovelane.Engine;
+
+namespace Dovelane;
+
+/// <summary>Makes a fresh world into the game: registers its scenes and loads the first one.</summary>
+public static class GameBoot
+{
+    public const string StartScene = "start-up";
+    public const string GameScene = "Game";
+
+    public static void Boot(World world)
+    {
+        // The demonstration stands in for both scenes until the game's own exist.
+        world.Scenes.Register(StartScene, DemoScene.Build);
+        world.Scenes.Register(GameScene, DemoScene.Build);
+        world.Scenes.LoadSceneNow(StartScene);
+        Log.Info($"GameBoot :: Boot :: {GameInfo.Name} boots into '{StartScene}'");
+    }
+}

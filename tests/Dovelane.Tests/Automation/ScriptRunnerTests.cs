@@ -1,0 +1,181 @@
+using System.Numerics;
+using System.Text.Json;
+using Dovelane.Automation;
+using Dovelane.Desktop;
+using Dovelane.Desktop.Assets;
+using Dovelane.Engine;
+
+namespace Dovelane.Tests.Automation;
+
+public sealed class ScriptRunnerTests : IDisposable
+{
+    private static readonly DateTime Start = new(2026, 3, 1, 9, 0, 0, DateTimeKind.Utc);
+    private static readonly TimeSpan OneFrameOfDrift = TimeSpan.FromMilliseconds(1);
+
+    private readonly ScratchFolder _folder = new();
+    private readonly HeadlessAutomationHost _host;
+
+    public ScriptRunnerTests()
+    {
+        var launcher = new GameLauncher(_folder.Path, new ManualClock(Start), new SeededRandom(7), new SilentAudio(),
+            new ApproximateTextMeasurer(), AssetCatalog.Scan(AssetFolder.Path).Register);
+        _host = new HeadlessAutomationHost(launcher.Launch);
+    }
+
+    public void Dispose() => _folder.Dispose();
+
+    [Fact]
+    public void AdvanceFramesClockAndSkipMoveTimeAsStated()
+    {
+        RunFile("""
+            advance 2
+            dump a.json
+            frames 30
+            dump b.json
+            clock 2026-06-01T00:00:00Z
+            skip 3600
+            dump c.json
+            """);
+
+        var (a, b, c) = (Dump("a.json"), Dump("b.json"), Dump("c.json"));
+        Assert.Equal(120, a.GetProperty("frame").GetInt64());
+        AssertClose(Start.AddSeconds(2), Clock(a));
+        Assert.Equal(150, b.GetProperty("frame").GetInt64());
+        AssertClose(Start.AddSeconds(2.5), Clock(b));
+        Assert.Equal(150, c.GetProperty("frame").GetInt64());
+        Assert.Equal(new DateTime(2026, 6, 1, 1, 0, 0, DateTimeKind.Utc), Clock(c));
+    }
+
+    [Fact]
+    public void DumpWritesScreenFrameClockAndButtons()
+    {
+        RunFile("frames 3\ndump state.json");
+
+        var dump = Dump("state.json");
+        Assert.Equal(GameBoot.StartScene, dump.GetProperty("screen").GetString());
+        Assert.Equal(3, dump.GetProperty("frame").GetInt64());
+        AssertClose(Start.AddSeconds(3 / 60.0), Clock(dump));
+        Assert.Equal(JsonValueKind.Array, dump.GetProperty("buttons").ValueKind);
+    }
+
+    [Fact]
+    public void RestartKeepsPreferencesSavedBeforeItAndDropsTheRest()
+    {
+        _host.World.Preferences.SetString("saved", "kept");
+        Run("save");
+        _host.World.Preferences.SetString("unsaved", "lost");
+        var before = _host.World;
+
+        Run("restart\nframes 1\ndump after.json");
+
+        Assert.NotSame(before, _host.World);
+        Assert.Equal("kept", _host.World.Preferences.GetString("saved"));
+        Assert.False(_host.World.Preferences.HasKey("unsaved"));
+        Assert.Equal(1, Dump("after.json").GetProperty("frame").GetInt64());
+    }
+
+    [Fact]
+    public void DumpMakesTheFoldersItWritesInto()
+    {
+        Run("dump out/deeper/state.json");
+
+        Assert.True(File.Exists(_folder.File("out/deeper/state.json")));
+    }
+
+    [Fact]
+    public void SaveWritesThePreferencesAndRaisesFocusLossThenGain()
+    {
+        var focus = new List<bool>();
+        _host.World.FocusChanged += focus.Add;
+        _host.World.Preferences.SetString("gold", "120");
+
+        Run("save");
+
+        Assert.Equal([false, true], focus);
+        Assert.Contains("\"gold\": \"120\"", File.ReadAllText(_folder.File(FilePreferenceStore.FileName)));
+    }
+
+    [Fact]
+    public void TapAndDragFeedThePointerOnTheCanvas()
+    {
+        var pointer = new PointerLog();
+        new SceneObject(_host.World, "Probe").AddComponent(pointer);
+
+        Run("tap 100 200\ndrag 0 0 1000 500");
+
+        Assert.Equal((new Vector2(100, 200), true), pointer.Frames[0]);
+        Assert.Equal((new Vector2(100, 200), false), pointer.Frames[1]);
+        Assert.Equal(2 + 12, pointer.Frames.Count);
+        Assert.Equal((new Vector2(500, 250), true), pointer.Frames[2 + 5]);
+        Assert.Equal((new Vector2(1000, 500), false), pointer.Frames[^1]);
+    }
+
+    [Fact]
+    public void KeyPressesAndReleasesTheKeyOverTwoFrames()
+    {
+        var keys = new PointerLog();
+        new SceneObject(_host.World, "Probe").AddComponent(keys);
+
+        Run("key ESCAPE");
+
+        Assert.Equal([true, false], keys.EscapeHeld);
+    }
+
+    [Fact]
+    public void PressClicksTheCentreOfTheNamedObject()
+    {
+        var pointer = new PointerLog();
+        new SceneObject(_host.World, "Probe").AddComponent(pointer);
+
+        Run("press Hub");
+
+        // The demo's hub stands at world (0, -2.4): 240 canvas units below the centre.
+        Assert.Equal(540f, pointer.Frames[0].At.X, 0.01f);
+        Assert.Equal(1200f, pointer.Frames[0].At.Y, 0.01f);
+    }
+
+    [Theory]
+    [InlineData("frames 1\ntap-slot 1 1", 2, "no board is shown")]
+    [InlineData("drag-slot 0 0 1 1", 1, "no board is shown")]
+    [InlineData("press Nowhere", 1, "no shown interactive object named 'Nowhere' (none is shown)")]
+    [InlineData("\nscreenshot shot.png", 2, "screenshot shot.png: there is no window to capture in --headless mode")]
+    [InlineData("frames 1\ndump {scratch}/blocker/state.json", 2, "cannot write the dump to {scratch}/blocker/state.json")]
+    public void AFailingCommandStopsTheScriptAtItsLine(string text, int line, string message)
+    {
+        _folder.Write("blocker", "a file where a folder should be");
+        var script = ScriptParser.Parse(text.Replace("{scratch}", _folder.Path), "qa.txt");
+
+        var error = Assert.Throws<ScriptException>(() => new ScriptRunner(_host).Run(script));
+
+        Assert.StartsWith($"qa.txt:{line}: ", error.Message);
+        Assert.Contains(message.Replace("{scratch}", _folder.Path), error.Message);
+    }
+
+    private void Run(string text) => new ScriptRunner(_host).Run(ScriptParser.Parse(text.Replace("dump ", "dump " + _folder.Path + "/"), "test.txt"));
+
+    private void RunFile(string text)
+    {
+        var path = _folder.Write("script.txt", text.Replace("dump ", "dump " + _folder.Path + "/"));
+        new ScriptRunner(_host).Run(ScriptParser.ParseFile(path));
+    }
+
+    private JsonElement Dump(string name) => JsonDocument.Parse(File.ReadAllText(_folder.File(name))).RootElement;
+
+    private static DateTime Clock(JsonElement dump) => DateTime.Parse(dump.GetProperty("clock").GetString()!, null, System.Globalization.DateTimeStyles.AdjustToUniversal);
+
+    private static void AssertClose(DateTime expected, DateTime actual) =>
+        Assert.InRange(actual, expected - OneFrameOfDrift, expected + OneFrameOfDrift);
+
+    private sealed class PointerLog : Component
+    {
+        public List<(Vector2 At, bool Held)> Frames { get; } = [];
+
+        public List<bool> EscapeHeld { get; } = [];
+
+        protected internal override void Update()
+        {
+            Frames.Add((World.Input.PointerPosition, World.Input.PointerHeld));
+            EscapeHeld.Add(World.Input.IsKeyHeld(Key.Escape));
+        }
+    }
+}
