@@ -6,51 +6,41 @@ namespace Dovelane.Automation;
 /// <summary>The interactive objects a script can <c>press</c> and a <c>dump</c> lists under "buttons".</summary>
 public static class ShownInteractables
 {
-    // NOTE: the one place to switch to the interface layer's list of shown interactables (names
-    // and rect centres) once it exists. Until then nothing is listed, and press falls back to any
-    // active object of that name (or path) at its world position.
+    /// <summary>Names of the shown interactive objects, topmost canvas first.</summary>
+    public static IReadOnlyList<string> Names(World world) =>
+        [.. world.Events.ShownInteractables().Select(s => s.SceneObject.Name)];
 
-    /// <summary>Names of the shown interactive objects, in drawing order.</summary>
-    public static IReadOnlyList<string> Names(World world)
-    {
-        _ = world;
-        return [];
-    }
-
-    /// <summary>The canvas point to click for the object of that name, or null when none is shown.</summary>
+    /// <summary>
+    /// The canvas point to click for the shown object named <paramref name="name"/>, or null. A name
+    /// with slashes ("TaskPopup/Complete") must match the end of the object's path.
+    /// </summary>
     public static Vector2? FindCentre(World world, string name)
     {
-        var target = name.Contains('/', StringComparison.Ordinal) ? world.Find(name) : FindActive(world.Roots, name);
-        if (target is null || !target.ActiveInHierarchy || target.IsDestroyed)
+        foreach (var selectable in world.Events.ShownInteractables())
         {
-            return null;
-        }
-
-        var p = target.Position;
-        return world.CameraView.WorldToCanvas(new Vector2(p.X, p.Y));
-    }
-
-    private static SceneObject? FindActive(IReadOnlyList<SceneObject> objects, string name)
-    {
-        foreach (var obj in objects)
-        {
-            if (!obj.ActiveInHierarchy || obj.IsDestroyed)
+            if (Matches(selectable.SceneObject, name))
             {
-                continue;
-            }
-
-            if (obj.Name == name)
-            {
-                return obj;
-            }
-
-            var found = FindActive(obj.Children, name);
-            if (found is not null)
-            {
-                return found;
+                return selectable.UIRect.CanvasCenter;
             }
         }
 
         return null;
+    }
+
+    private static bool Matches(SceneObject obj, string name)
+    {
+        var parts = name.Split('/');
+        var current = obj;
+        for (var i = parts.Length - 1; i >= 0; i--)
+        {
+            if (current is null || current.Name != parts[i])
+            {
+                return false;
+            }
+
+            current = current.Parent;
+        }
+
+        return true;
     }
 }

@@ -11,8 +11,10 @@ public static class StateDump
 
     public static JsonObject Build(World world) => new()
     {
-        // The flow's current node replaces the scene name once views and flow exist.
-        ["screen"] = world.Scenes.ActiveSceneName,
+        // The flow's active node is the screen; before any node opens it is the loaded scene.
+        ["screen"] = world.Flow.ActiveNodeName.Length > 0 ? world.Flow.ActiveNodeName : world.Scenes.ActiveSceneName,
+        ["scene"] = world.Scenes.ActiveSceneName,
+        ["nodes"] = new JsonArray([.. world.Flow.OpenNodes.Skip(1).Select(n => (JsonNode?)n.Name)]),
         ["frame"] = world.Time.FrameCount,
         ["time"] = world.Time.Time,
         ["clock"] = IsoMoment.Format(world.Clock.UtcNow),

@@ -121,17 +121,39 @@ public sealed class ScriptRunnerTests : IDisposable
         Assert.Equal([true, false], keys.EscapeHeld);
     }
 
-    [Fact]
-    public void PressClicksTheCentreOfTheNamedObject()
+    [Theory]
+    [InlineData("press Complete")]
+    [InlineData("press TaskPopup/Complete")]
+    public void PressClicksTheShownButtonOfThatNameOrPath(string line)
     {
-        var pointer = new PointerLog();
-        new SceneObject(_host.World, "Probe").AddComponent(pointer);
+        var clicks = 0;
+        var canvas = new SceneObject(_host.World, "Canvas");
+        canvas.AddComponent<Canvas>();
+        var popup = new SceneObject(_host.World, "TaskPopup", canvas);
+        UIRect.Of(popup).SetSize(new System.Numerics.Vector2(600, 400));
+        var button = new SceneObject(_host.World, "Complete", popup);
+        UIRect.Of(button).SetSize(new System.Numerics.Vector2(200, 80));
+        button.AddComponent<UIImage>();
+        button.AddComponent<UIButton>().OnClick += () => clicks++;
 
-        Run("press Hub");
+        Run(line);
 
-        // The demo's hub stands at world (0, -2.4): 240 canvas units below the centre.
-        Assert.Equal(540f, pointer.Frames[0].At.X, 0.01f);
-        Assert.Equal(1200f, pointer.Frames[0].At.Y, 0.01f);
+        Assert.Equal(1, clicks);
+    }
+
+    [Fact]
+    public void PressRefusesAButtonThatIsNotShown()
+    {
+        var canvas = new SceneObject(_host.World, "Canvas");
+        canvas.AddComponent<Canvas>();
+        var button = new SceneObject(_host.World, "Complete", canvas);
+        button.AddComponent<UIImage>();
+        button.AddComponent<UIButton>();
+        button.SetActive(false);
+
+        var error = Assert.Throws<ScriptException>(() => Run("press Complete"));
+
+        Assert.Contains("no shown interactive object named 'Complete'", error.Message);
     }
 
     [Theory]
