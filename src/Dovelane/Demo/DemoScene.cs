@@ -19,10 +19,11 @@ public static class DemoScene
     {
         AddCamera(world);
         AddBackground(world);
-        AddTitleCard(world);
-        AddChipRing(world);
+        var titleCard = AddTitleCard(world);
+        var chips = AddChipRing(world);
         AddLeavesAndSparkles(world);
         AddFooter(world);
+        DemoInterface.Build(world, chips, titleCard);
         AddPointerMarker(world);
     }
 
@@ -46,7 +47,7 @@ public static class DemoScene
         }
     }
 
-    private static void AddTitleCard(World world)
+    private static SceneObject AddTitleCard(World world)
     {
         var card = Sprite(world, "TitleCard", BuiltInSprites.RoundedPanel, Color.FromHex("#FFF9EF"), "Default");
         card.Size = new Vector2(8.4f, 4.2f);
@@ -60,11 +61,13 @@ public static class DemoScene
         var tagline = Text(world, "Tagline", "merge  ·  restore  ·  relax", BodyFont, 0.5f, Ink.WithAlpha(0.75f), card.SceneObject);
         tagline.SceneObject.LocalPosition = new Vector3(0f, -0.9f, 0f);
         tagline.BoxSize = new Vector2(8f, 0.8f);
+        return card.SceneObject;
     }
 
-    private static void AddChipRing(World world)
+    private static List<SceneObject> AddChipRing(World world)
     {
-        var centre = new Vector2(0f, -2.4f);
+        var chips = new List<SceneObject>();
+        var centre = new Vector2(0f, -3.2f);
         var hub = Sprite(world, "Hub", BuiltInSprites.RoundedPanel, Color.FromHex("#FFFFFF").WithAlpha(0.9f), "Chips");
         hub.Size = new Vector2(1.9f, 1.9f);
         hub.SceneObject.LocalPosition = new Vector3(centre, 0f);
@@ -76,13 +79,16 @@ public static class DemoScene
             chip.SortingOrder = 2;
             var scale = 0.85f + (0.1f * (i % 3));
             chip.SceneObject.LocalScale = new Vector3(scale, scale, 1f);
-            chip.SceneObject.AddComponent(new Orbit { Centre = centre, Radius = 3f, Speed = 0.45f, Phase = i * MathF.Tau / ChipColours.Length });
+            chip.SceneObject.AddComponent(new Orbit { Centre = centre, Radius = 2.75f, Speed = 0.45f, Phase = i * MathF.Tau / ChipColours.Length });
 
             var shine = Sprite(world, "Shine", BuiltInSprites.SoftCircle, Color.White.WithAlpha(0.55f), "Chips", chip.SceneObject);
             shine.SortingOrder = 3;
             shine.SceneObject.LocalPosition = new Vector3(-0.22f, 0.22f, 0f);
             shine.SceneObject.LocalScale = new Vector3(0.3f, 0.3f, 1f);
+            chips.Add(chip.SceneObject);
         }
+
+        return chips;
     }
 
     private static void AddLeavesAndSparkles(World world)

@@ -52,10 +52,34 @@ public sealed class ScriptRunnerTests : IDisposable
         RunFile("frames 3\ndump state.json");
 
         var dump = Dump("state.json");
-        Assert.Equal(GameBoot.StartScene, dump.GetProperty("screen").GetString());
+        Assert.Equal("Demo", dump.GetProperty("screen").GetString());
+        Assert.Equal(GameBoot.StartScene, dump.GetProperty("scene").GetString());
         Assert.Equal(3, dump.GetProperty("frame").GetInt64());
         AssertClose(Start.AddSeconds(3 / 60.0), Clock(dump));
-        Assert.Equal(JsonValueKind.Array, dump.GetProperty("buttons").ValueKind);
+        Assert.Contains("PlayButton", dump.GetProperty("buttons").EnumerateArray().Select(b => b.GetString()));
+    }
+
+    [Fact]
+    public void PopupOpensFromItsButtonCoversTheScreenAndTheBackKeyClosesIt()
+    {
+        RunFile("""
+            frames 2
+            press CatalogueButton
+            advance 0.5
+            dump open.json
+            key ESCAPE
+            advance 0.5
+            dump closed.json
+            """);
+
+        var (open, closed) = (Dump("open.json"), Dump("closed.json"));
+        Assert.Equal(["Catalogue"], open.GetProperty("nodes").EnumerateArray().Select(n => n.GetString()));
+        var shownWhileOpen = open.GetProperty("buttons").EnumerateArray().Select(b => b.GetString()).ToList();
+        Assert.Contains("Close", shownWhileOpen);
+        Assert.DoesNotContain("PlayButton", shownWhileOpen);
+        Assert.Equal("Demo", closed.GetProperty("screen").GetString());
+        Assert.Empty(closed.GetProperty("nodes").EnumerateArray());
+        Assert.Contains("PlayButton", closed.GetProperty("buttons").EnumerateArray().Select(b => b.GetString()));
     }
 
     [Fact]
@@ -159,7 +183,7 @@ public sealed class ScriptRunnerTests : IDisposable
     [Theory]
     [InlineData("frames 1\ntap-slot 1 1", 2, "no board is shown")]
     [InlineData("drag-slot 0 0 1 1", 1, "no board is shown")]
-    [InlineData("press Nowhere", 1, "no shown interactive object named 'Nowhere' (none is shown)")]
+    [InlineData("press Nowhere", 1, "no shown interactive object named 'Nowhere' (shown: ")]
     [InlineData("\nscreenshot shot.png", 2, "screenshot shot.png: there is no window to capture in --headless mode")]
     [InlineData("frames 1\ndump {scratch}/blocker/state.json", 2, "cannot write the dump to {scratch}/blocker/state.json")]
     public void AFailingCommandStopsTheScriptAtItsLine(string text, int line, string message)

@@ -1,0 +1,51 @@
+using System.Numerics;
+using Dovelane.Engine;
+
+namespace Dovelane.Demo;
+
+/// <summary>Small builders for the demonstration's interface objects, in canvas units.</summary>
+internal static class DemoUi
+{
+    public static readonly Color Ink = Color.FromHex("#34506E");
+    public static readonly Color Paper = Color.FromHex("#FFF9EF");
+    public static readonly Color Leaf = Color.FromHex("#5DBB8A");
+    public static readonly Color Sun = Color.FromHex("#FFB454");
+
+    public static SceneObject Box(World world, string name, SceneObject parent, UIAnchor anchor, Vector2 position, Vector2 size)
+    {
+        var obj = new SceneObject(world, name, parent);
+        var rect = UIRect.Of(obj);
+        rect.SetAnchor(anchor);
+        rect.SetSize(size);
+        rect.AnchoredPosition = position;
+        return obj;
+    }
+
+    public static UIImage Panel(SceneObject obj, Color color)
+    {
+        var image = obj.AddComponent<UIImage>();
+        image.Sprite = obj.World.Assets.GetSprite(BuiltInSprites.RoundedPanel);
+        image.Color = color;
+        return image;
+    }
+
+    public static UILabel Label(SceneObject parent, string name, string text, float size, Color color, string font = DemoScene.TitleFont)
+    {
+        var obj = new SceneObject(parent.World, name, parent);
+        UIRect.Of(obj).Stretch();
+        var label = obj.AddComponent<UILabel>();
+        label.Text = text;
+        label.Font = font;
+        label.FontSize = size;
+        label.Color = color;
+        return label;
+    }
+
+    public static UIButton Button(World world, string name, SceneObject parent, UIAnchor anchor, Vector2 position, Vector2 size, string caption, Color color)
+    {
+        var obj = Box(world, name, parent, anchor, position, size);
+        Panel(obj, color);
+        Label(obj, "Caption", caption, size.Y * 0.42f, Color.White).OutlineColor = color;
+        return obj.AddComponent<UIButton>();
+    }
+}
