@@ -11,10 +11,18 @@ public static class GameBoot
 
     public static void Boot(World world)
     {
+        RegisterContent(world);
+
         // The demonstration stands in for both scenes until the game's own exist.
         world.Scenes.Register(StartScene, DemoScene.Build);
         world.Scenes.Register(GameScene, DemoScene.Build);
         world.Scenes.LoadSceneNow(StartScene);
         Log.Info($"GameBoot :: Boot :: {GameInfo.Name} boots into '{StartScene}'");
+    }
+
+    /// <summary>Registers the named content templates (effects, chips, list rows) of the game.</summary>
+    public static void RegisterContent(World world)
+    {
+        _ = world;
     }
 }
