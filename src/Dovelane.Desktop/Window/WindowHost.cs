@@ -166,7 +166,14 @@ internal sealed class WindowHost : IAutomationHost, IDisposable
 
         if (world.Clock is ManualClock manual)
         {
-            manual.Advance(TimeSpan.FromSeconds(deltaTime));
+            if (scripted)
+            {
+                manual.AdvanceFrame();
+            }
+            else
+            {
+                manual.Advance(TimeSpan.FromSeconds(deltaTime));
+            }
         }
 
         world.Step(deltaTime);

@@ -23,7 +23,7 @@ public sealed class HeadlessHost
         {
             if (World.Clock is ManualClock manual)
             {
-                manual.Advance(TimeSpan.FromSeconds(FrameSeconds));
+                manual.AdvanceFrame();
             }
 
             World.Step(FrameSeconds);

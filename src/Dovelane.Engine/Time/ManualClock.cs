@@ -11,4 +11,18 @@ public sealed class ManualClock(DateTime utcStart) : IClock
     public void Set(DateTime utc) => UtcNow = DateTime.SpecifyKind(utc.ToUniversalTime(), DateTimeKind.Utc);
 
     public void Advance(TimeSpan by) => UtcNow += by;
+
+    /// <summary>
+    /// Moves one fixed frame of 1/<paramref name="framesPerSecond"/> s. Ticks do not divide evenly,
+    /// so the remainders are spread over the frames: every second of frames is exactly one second.
+    /// </summary>
+    public void AdvanceFrame(int framesPerSecond = 60)
+    {
+        var before = _framePhase * TimeSpan.TicksPerSecond / framesPerSecond;
+        _framePhase = (_framePhase + 1) % framesPerSecond;
+        var after = _framePhase == 0 ? TimeSpan.TicksPerSecond : _framePhase * TimeSpan.TicksPerSecond / framesPerSecond;
+        UtcNow += TimeSpan.FromTicks(after - before);
+    }
+
+    private long _framePhase;
 }

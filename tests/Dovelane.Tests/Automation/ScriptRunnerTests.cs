@@ -10,7 +10,6 @@ namespace Dovelane.Tests.Automation;
 public sealed class ScriptRunnerTests : IDisposable
 {
     private static readonly DateTime Start = new(2026, 3, 1, 9, 0, 0, DateTimeKind.Utc);
-    private static readonly TimeSpan OneFrameOfDrift = TimeSpan.FromMilliseconds(1);
 
     private readonly ScratchFolder _folder = new();
     private readonly HeadlessAutomationHost _host;
@@ -39,9 +38,9 @@ public sealed class ScriptRunnerTests : IDisposable
 
         var (a, b, c) = (Dump("a.json"), Dump("b.json"), Dump("c.json"));
         Assert.Equal(120, a.GetProperty("frame").GetInt64());
-        AssertClose(Start.AddSeconds(2), Clock(a));
+        Assert.Equal(Start.AddSeconds(2), Clock(a));
         Assert.Equal(150, b.GetProperty("frame").GetInt64());
-        AssertClose(Start.AddSeconds(2.5), Clock(b));
+        Assert.Equal(Start.AddSeconds(2.5), Clock(b));
         Assert.Equal(150, c.GetProperty("frame").GetInt64());
         Assert.Equal(new DateTime(2026, 6, 1, 1, 0, 0, DateTimeKind.Utc), Clock(c));
     }
@@ -55,7 +54,7 @@ public sealed class ScriptRunnerTests : IDisposable
         Assert.Equal("Demo", dump.GetProperty("screen").GetString());
         Assert.Equal(GameBoot.StartScene, dump.GetProperty("scene").GetString());
         Assert.Equal(3, dump.GetProperty("frame").GetInt64());
-        AssertClose(Start.AddSeconds(3 / 60.0), Clock(dump));
+        Assert.Equal(Start.AddSeconds(3 / 60.0), Clock(dump));
         Assert.Contains("PlayButton", dump.GetProperty("buttons").EnumerateArray().Select(b => b.GetString()));
     }
 
@@ -208,9 +207,6 @@ public sealed class ScriptRunnerTests : IDisposable
     private JsonElement Dump(string name) => JsonDocument.Parse(File.ReadAllText(_folder.File(name))).RootElement;
 
     private static DateTime Clock(JsonElement dump) => DateTime.Parse(dump.GetProperty("clock").GetString()!, null, System.Globalization.DateTimeStyles.AdjustToUniversal);
-
-    private static void AssertClose(DateTime expected, DateTime actual) =>
-        Assert.InRange(actual, expected - OneFrameOfDrift, expected + OneFrameOfDrift);
 
     private sealed class PointerLog : Component
     {
