@@ -69,6 +69,8 @@ internal static class DesktopProgram
         Log.Info($"{ProgramCommandLine.VersionText} :: data folder {folder} :: seed {seed} :: clock {IsoMoment.Format(clock.UtcNow)}"
             + $" :: {(options.Headless ? "headless" : "window")}{(script is null ? "" : $" :: script {script.Name}")} :: lang {options.Language ?? "default"}");
 
+        // NOTE: before the first world, whose language service reads it when it starts.
+        Tovik.Utils.Utils.LanguageOverride = options.Language;
         var catalog = AssetCatalog.Scan(AssetFolder.Path);
         var random = new SeededRandom(seed);
         if (options.Headless)

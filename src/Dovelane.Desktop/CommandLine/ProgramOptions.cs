@@ -18,7 +18,7 @@ internal sealed record ProgramOptions
 
     public bool Fullscreen { get; init; }
 
-    /// <summary>Language code of the texts ("ko"); kept until the game has localised strings.</summary>
+    /// <summary>Language code of the texts ("ko"); wins over the player's saved choice and the system's.</summary>
     public string? Language { get; init; }
 
     /// <summary>Where to write the window's frame-time figures when the program ends (a hidden option).</summary>

@@ -6,25 +6,38 @@ namespace Dovelane.Desktop.Rendering;
 /// <summary>
 /// The TTF fonts under assets/fonts/ by file name, rasterised lazily at a ladder of pixel sizes so
 /// that text is drawn from glyphs close to its size on screen, and stays crisp at any window size.
+/// Each font is rasterised with the common Latin set and the characters of the shipped texts that it
+/// has, so a fallback font for a large script keeps a small atlas.
 /// </summary>
 internal sealed class FontLibrary : IDisposable
 {
     public const string DefaultFont = "Quicksand-Regular";
 
     private static readonly int[] PixelSizes = [12, 16, 20, 25, 32, 40, 50, 64, 80, 100, 125, 160, 200];
-    private static readonly int[] Codepoints = BuildCodepoints();
+    private static readonly int[] CommonCodepoints = BuildCommonCodepoints();
 
     private readonly Dictionary<string, byte[]> _files = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, TrueTypeFacts?> _facts = new(StringComparer.Ordinal);
     private readonly Dictionary<(string Name, int Size), Font> _loaded = [];
     private readonly HashSet<string> _reported = new(StringComparer.Ordinal);
+    private readonly int[] _codepoints;
+    private readonly FontRunCache _runs;
 
-    public FontLibrary(string folder)
+    /// <param name="folder">the folder of TTF files</param>
+    /// <param name="texts">texts the program will show (its string tables), whose characters each font loads</param>
+    public FontLibrary(string folder, IEnumerable<string>? texts = null)
     {
         if (Directory.Exists(folder))
         {
             foreach (var path in Directory.EnumerateFiles(folder, "*.ttf"))
             {
-                _files[Path.GetFileNameWithoutExtension(path)] = File.ReadAllBytes(path);
+                var name = Path.GetFileNameWithoutExtension(path);
+                _files[name] = File.ReadAllBytes(path);
+                _facts[name] = TrueTypeFacts.Read(_files[name]);
+                if (_facts[name] is null)
+                {
+                    Log.Warn($"FontLibrary :: ctor :: {name}.ttf has no readable character map; it is used for every character");
+                }
             }
         }
 
@@ -32,6 +45,9 @@ internal sealed class FontLibrary : IDisposable
         {
             Log.Warn($"FontLibrary :: ctor :: {DefaultFont}.ttf is missing from {folder}; text falls back to Raylib's built-in font");
         }
+
+        _codepoints = [.. CommonCodepoints.Union(TextCodepoints(texts ?? [])).Order()];
+        _runs = new FontRunCache(this);
     }
 
     /// <summary>The font of that name (the default for "" or an unknown name) rasterised near <paramref name="pixelSize"/>.</summary>
@@ -43,15 +59,40 @@ internal sealed class FontLibrary : IDisposable
             return Raylib.GetFontDefault();
         }
 
-        var size = PixelSizes.FirstOrDefault(s => s >= pixelSize, PixelSizes[^1]);
+        var size = PixelSize(pixelSize);
         if (!_loaded.TryGetValue((resolved, size), out var font))
         {
-            font = Load(_files[resolved], size);
+            font = Load(resolved, size);
             _loaded[(resolved, size)] = font;
         }
 
         return font;
     }
+
+    /// <summary>The runs of a line of text in the font <paramref name="font"/> and the global fallbacks.</summary>
+    public FontRun[] Runs(string text, string? font) => _runs.Runs(text, font ?? "");
+
+    /// <summary>The name of the font <see cref="Get"/> draws for <paramref name="name"/>.</summary>
+    public string ResolveName(string? name) => Resolve(name) ?? name ?? "";
+
+    /// <summary>Whether the font has a glyph for the codepoint; a font without a readable map claims all.</summary>
+    public bool Covers(string font, int codepoint) =>
+        !_facts.TryGetValue(font, out var facts) || facts is null || facts.Covers(codepoint);
+
+    /// <summary>
+    /// The face of a fallback family to pair with a line's font: the family in the same weight
+    /// ("Family-Bold" beside "Quicksand-Bold"), else the family file itself, else its regular face.
+    /// </summary>
+    public string? FallbackFace(string family, string lineFont)
+    {
+        var dash = lineFont.LastIndexOf('-');
+        string[] candidates = dash < 0 ? [family, family + "-Regular"] : [family + lineFont[dash..], family, family + "-Regular"];
+        return candidates.FirstOrDefault(_files.ContainsKey);
+    }
+
+    /// <summary>The baseline's share of the font size from the top, as Raylib places that font's glyphs.</summary>
+    public float BaselineRatio(string font) =>
+        _facts.TryGetValue(font, out var facts) && facts is not null ? facts.BaselineRatio : 0.8f;
 
     public void Dispose()
     {
@@ -62,6 +103,9 @@ internal sealed class FontLibrary : IDisposable
 
         _loaded.Clear();
     }
+
+    /// <summary>The characters a font is rasterised with: the common set and the texts' characters that it has.</summary>
+    internal int[] CodepointsOf(string font) => [.. _codepoints.Where(c => Covers(font, c))];
 
     private string? Resolve(string? name)
     {
@@ -78,9 +122,24 @@ internal sealed class FontLibrary : IDisposable
         return _files.ContainsKey(DefaultFont) ? DefaultFont : null;
     }
 
-    private static Font Load(byte[] ttf, int pixelSize)
+    // PERF: a plain loop; a lambda over the size would allocate on every drawn label.
+    private static int PixelSize(float pixelSize)
     {
-        var font = Raylib.LoadFontFromMemory(".ttf", ttf, pixelSize, Codepoints, Codepoints.Length);
+        foreach (var size in PixelSizes)
+        {
+            if (size >= pixelSize)
+            {
+                return size;
+            }
+        }
+
+        return PixelSizes[^1];
+    }
+
+    private Font Load(string name, int pixelSize)
+    {
+        var codepoints = CodepointsOf(name);
+        var font = Raylib.LoadFontFromMemory(".ttf", _files[name], pixelSize, codepoints, codepoints.Length);
 
         // Mipmaps with trilinear filtering keep glyphs smooth when drawn a little below their size.
         var texture = font.Texture;
@@ -90,7 +149,10 @@ internal sealed class FontLibrary : IDisposable
         return font;
     }
 
-    private static int[] BuildCodepoints()
+    private static IEnumerable<int> TextCodepoints(IEnumerable<string> texts) =>
+        texts.SelectMany(t => t.EnumerateRunes()).Select(r => r.Value).Where(c => c >= 0x20).Distinct();
+
+    private static int[] BuildCommonCodepoints()
     {
         var points = new List<int>();
         points.AddRange(Enumerable.Range(0x20, 0x7F - 0x20));

@@ -122,7 +122,7 @@ internal sealed class RaylibRenderer(TextureStore textures, FontLibrary fonts, I
             return;
         }
 
-        var font = fonts.Get(c.Font, c.FontSize * _pixelsPerUnit);
+        var pixelSize = c.FontSize * _pixelsPerUnit;
         var fontName = c.Font ?? "";
         var box = Vector2.Abs(c.Size);
         var lines = _layout.Lines(c.Text, fontName, c.FontSize, box.X, c.Wrap);
@@ -136,16 +136,32 @@ internal sealed class RaylibRenderer(TextureStore textures, FontLibrary fonts, I
             for (var i = 0; i < lines.Length; i++)
             {
                 var origin = pivot - TextLayout.LinePosition(c.Align, box, c.FontSize, lines.Length, i, lines[i].Width);
+                var runs = fonts.Runs(lines[i].Text, fontName);
                 if (pass == 1)
                 {
-                    _utf8.Draw(font, lines[i].Text, c.Position, origin, c.Rotation, c.FontSize, tint);
+                    DrawRuns(runs, c.Position, origin, c.Rotation, c.FontSize, pixelSize, tint);
                     continue;
                 }
 
                 foreach (var direction in OutlineDirections)
                 {
-                    _utf8.Draw(font, lines[i].Text, c.Position + (direction * c.OutlineWidth), origin, c.Rotation, c.FontSize, tint);
+                    DrawRuns(runs, c.Position + (direction * c.OutlineWidth), origin, c.Rotation, c.FontSize, pixelSize, tint);
                 }
+            }
+        }
+    }
+
+    /// <summary>One line, run after run along its baseline; the origin moves instead of the position so rotation holds.</summary>
+    private void DrawRuns(FontRun[] runs, Vector2 position, Vector2 origin, float rotation, float size, float pixelSize, RlColor tint)
+    {
+        var advance = 0f;
+        foreach (var run in runs)
+        {
+            var font = fonts.Get(run.Font, pixelSize);
+            _utf8.Draw(font, run.Text, position, origin - new Vector2(advance, run.Drop * size), rotation, size, tint);
+            if (runs.Length > 1)
+            {
+                advance += _utf8.Measure(font, run.Text, size).X;
             }
         }
     }

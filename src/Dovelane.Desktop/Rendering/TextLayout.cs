@@ -13,9 +13,17 @@ internal sealed class TextLayout(ITextMeasurer measurer)
 
     // PERF: labels keep their text for many frames, so a layout is measured once, not per frame.
     private readonly Dictionary<(string Text, string Font, float Size, float Width, bool Wrap), TextLine[]> _cache = [];
+    private int _fallbackVersion = -1;
 
     public TextLine[] Lines(string text, string font, float size, float boxWidth, bool wrap)
     {
+        // Other fallback fonts measure the same text differently.
+        if (_fallbackVersion != TextFallback.Version)
+        {
+            _cache.Clear();
+            _fallbackVersion = TextFallback.Version;
+        }
+
         var key = (text, font, size, wrap ? boxWidth : 0f, wrap);
         if (_cache.TryGetValue(key, out var lines))
         {

@@ -33,7 +33,7 @@ internal sealed class WindowHost : IAutomationHost, IDisposable
     private WindowHost(ProgramOptions options, AssetCatalog catalog)
     {
         _textures = TextureStore.Load(catalog);
-        _fonts = new FontLibrary(AssetFolder.Fonts);
+        _fonts = new FontLibrary(AssetFolder.Fonts, StringTableCollection.Load(StringTableCollection.ShippedFolder).AllTexts());
         TextMeasurer = new RaylibTextMeasurer(_fonts);
         _renderer = new RaylibRenderer(_textures, _fonts, TextMeasurer);
         Audio = RaylibAudio.Open(catalog.Sounds);

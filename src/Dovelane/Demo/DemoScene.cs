@@ -12,6 +12,9 @@ public static class DemoScene
     public const string TitleFont = "Quicksand-Bold";
     public const string BodyFont = "Quicksand-Regular";
 
+    /// <summary>The text key of the hint line, shown in the selected language.</summary>
+    public const string HintKey = "TUTORIAL_DESC_MERGE_1";
+
     private static readonly Color Ink = Color.FromHex("#34506E");
     private static readonly string[] ChipColours = ["#FF8C7A", "#FFC27A", "#FFE27A", "#8FD9A8", "#7AC8FF", "#B89CFF"];
 
@@ -23,6 +26,7 @@ public static class DemoScene
         var chips = AddChipRing(world);
         AddLeavesAndSparkles(world);
         AddFooter(world);
+        AddLanguageHint(world);
         DemoInterface.Build(world, chips, titleCard);
         AddPointerMarker(world);
     }
@@ -121,6 +125,14 @@ public static class DemoScene
         // Opaque on purpose: the outline is drawn as offset copies, which a translucent colour would show.
         footer.OutlineColor = Ink;
         footer.OutlineWidth = 0.035f;
+    }
+
+    private static void AddLanguageHint(World world)
+    {
+        var localization = new SceneObject(world, "LocalizationAssistant").AddComponent<LocalizationAssistant>();
+        var hint = Text(world, "LanguageHint", localization[HintKey], TitleFont, 0.4f, Ink, null);
+        hint.SceneObject.LocalPosition = new Vector3(0f, -9.0f, 0f);
+        hint.BoxSize = new Vector2(10.4f, 0.7f);
     }
 
     private static void AddPointerMarker(World world)
