@@ -43,7 +43,7 @@ field fx_sparkle 128 "ax=abs(px); ay=abs(py); \
   beamv=exp(-pow(px/(0.05*(1-ay)+0.012),2))*pow(max(0,1-ay),1.6); \
   core=pow(max(0,1-rad/0.42),2); max(max(beamh,beamv),core)"
 # Light beams for shines: two opposite rays that widen and fade outward.
-field fx_ray 128 "dist=abs(py); exp(-pow(px/(0.05+0.22*dist),2))*pow(max(0,1-dist),0.9)*min(1,dist*5)"
+field fx_ray 128 "dist=abs(py); exp(-pow(px/(0.07+0.2*dist),2))*pow(max(0,1-dist),0.6)*min(1,dist*4)"
 # Thin soft ring, for shock waves and pops.
 field fx_ring 128 "exp(-pow((rad-0.82)/0.07,2))*(rad<1)"
 # Bubble: a faint film, a bright rim and a highlight up on the left.

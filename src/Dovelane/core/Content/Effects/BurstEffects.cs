@@ -29,7 +29,7 @@ internal static class BurstEffects
             StartRotation = new(0f, 360f),
             Spin = new(-60f, 60f),
             StartColors = DustTints,
-            ColorOverLife = new((0f, Color.White.WithAlpha(0.95f)), (0.5f, Color.White.WithAlpha(0.7f)), (1f, Color.Clear)),
+            ColorOverLife = new((0f, Color.White.WithAlpha(0.95f)), (0.5f, Color.White.WithAlpha(0.7f)), (1f, EffectCurves.Transparent)),
             Sprites = EffectParts.Sprites(world, "fx_dust"),
         });
         EffectParts.Add(root, "Flecks", new ParticleSystem

@@ -40,7 +40,7 @@ internal static class ChestEffects
             SizeOverLife = EffectCurves.Swell,
             StartRotation = new(0f, 360f),
             StartColors = [Color.White],
-            ColorOverLife = new((0f, Color.White.WithAlpha(0.8f)), (1f, Color.Clear)),
+            ColorOverLife = new((0f, Color.White.WithAlpha(0.8f)), (1f, EffectCurves.Transparent)),
             Sprites = EffectParts.Sprites(world, "fx_dust"),
         });
         EffectParts.Add(root, "Confetti", new ParticleSystem
@@ -48,17 +48,18 @@ internal static class ChestEffects
             MaxParticles = 18,
             Duration = 0.05f,
             Bursts = [new(0f, 16)],
-            Lifetime = new(0.75f, 1.1f),
-            Speed = new(3.5f, 6.5f),
+            Lifetime = new(0.7f, 1f),
+            Speed = new(3.5f, 6f),
             Direction = 90f,
-            Spread = 220f,
-            Drag = 2.2f,
-            Gravity = new Vector2(0f, -7f),
+            Spread = 200f,
+            Drag = 2.8f,
+            Gravity = new Vector2(0f, -6f),
             StartSize = new(0.28f, 0.42f),
             SizeOverLife = EffectCurves.Shrink,
             StartRotation = new(0f, 360f),
             Spin = new(-420f, 420f),
             StartColors = tints,
+            ColorOverLife = EffectCurves.FadeOut,
             Sprites = EffectParts.Sprites(world, "fx_confetti"),
         });
         EffectParts.Add(root, "Stars", new ParticleSystem

@@ -20,6 +20,9 @@ internal static class EffectCurves
     /// <summary>Grows in quickly, holds, and bursts a little larger as it vanishes: bubbles.</summary>
     public static readonly ParticleCurve Bubble = new((0f, 0.3f), (0.2f, 1f), (0.85f, 1.05f), (1f, 1.3f));
 
+    /// <summary>White at no alpha: fades end on it, since fading to clear black would darken on the way.</summary>
+    public static readonly Color Transparent = Color.White.WithAlpha(0f);
+
     public static readonly ParticleGradient FadeOut = ParticleGradient.Fade(Color.White, 0f, 0.55f);
 
     public static readonly ParticleGradient FadeLate = ParticleGradient.Fade(Color.White, 0f, 0.8f);

@@ -51,7 +51,7 @@ internal static class EffectParts
             StartSize = size,
             SizeOverLife = new((0f, 0.45f), (0.25f, 1f), (1f, 1.15f)),
             StartColors = [color],
-            ColorOverLife = new((0f, Color.White), (0.35f, Color.White.WithAlpha(0.8f)), (1f, Color.Clear)),
+            ColorOverLife = new((0f, Color.White), (0.35f, Color.White.WithAlpha(0.8f)), (1f, EffectCurves.Transparent)),
             Sprites = Sprites(root.World, "fx_glow"),
         }, layer, order);
 
@@ -67,7 +67,7 @@ internal static class EffectParts
             StartSize = to,
             SizeOverLife = new((0f, from / to), (0.35f, 0.8f), (1f, 1f)),
             StartColors = [color],
-            ColorOverLife = new((0f, Color.White.WithAlpha(0.9f)), (1f, Color.Clear)),
+            ColorOverLife = new((0f, Color.White.WithAlpha(0.9f)), (1f, EffectCurves.Transparent)),
             Sprites = Sprites(root.World, "fx_ring"),
         }, layer, order);
 }

@@ -38,7 +38,7 @@ internal static class SparkleEffects
         return root;
     }
 
-    /// <summary>An endless slow shine behind a chip: a breathing glow, turning beams and a few twinkles.</summary>
+    /// <summary>An endless slow shine: a breathing glow and turning beams behind a chip, twinkles in front of it.</summary>
     public static SceneObject ShineLoop(World world, SceneObject? parent)
     {
         const string layer = "Chips";
@@ -52,10 +52,10 @@ internal static class SparkleEffects
             Bursts = [new(0f, 1)],
             Lifetime = 2f,
             Speed = 0f,
-            StartSize = 1.9f,
-            SizeOverLife = new((0f, 0.8f), (0.5f, 1.05f), (1f, 0.8f)),
-            StartColors = [PaleGold],
-            ColorOverLife = new((0f, Color.Clear), (0.5f, Color.White.WithAlpha(0.55f)), (1f, Color.Clear)),
+            StartSize = 2.3f,
+            SizeOverLife = new((0f, 0.85f), (0.5f, 1.05f), (1f, 0.85f)),
+            StartColors = [Color.FromHex("#FFE27A")],
+            ColorOverLife = new((0f, EffectCurves.Transparent), (0.5f, Color.White.WithAlpha(0.85f)), (1f, EffectCurves.Transparent)),
             Sprites = EffectParts.Sprites(world, "fx_glow"),
         }, layer, order);
         EffectParts.Add(root, "Beams", new ParticleSystem
@@ -66,11 +66,11 @@ internal static class SparkleEffects
             Bursts = [new(0f, 1)],
             Lifetime = 2.4f,
             Speed = 0f,
-            StartSize = new(1.5f, 1.8f),
+            StartSize = new(2.4f, 2.8f),
             StartRotation = new(0f, 180f),
             Spin = new(-25f, 25f),
             StartColors = [PaleGold, Color.White],
-            ColorOverLife = new((0f, Color.Clear), (0.5f, Color.White.WithAlpha(0.5f)), (1f, Color.Clear)),
+            ColorOverLife = new((0f, EffectCurves.Transparent), (0.5f, Color.White.WithAlpha(0.8f)), (1f, EffectCurves.Transparent)),
             Sprites = EffectParts.Sprites(world, "fx_ray"),
         }, layer, order);
         EffectParts.Add(root, "Twinkles", new ParticleSystem
@@ -87,7 +87,7 @@ internal static class SparkleEffects
             Spin = new(-40f, 40f),
             StartColors = CoolTints,
             Sprites = EffectParts.Sprites(world, "fx_sparkle"),
-        }, layer, order + 1);
+        }, layer, order + 30);
         return root;
     }
 
@@ -127,7 +127,7 @@ internal static class SparkleEffects
             Lifetime = new(0.5f, 0.85f),
             Speed = new(0.2f, 0.7f),
             SpawnRadius = new(0f, 0.6f),
-            StartSize = new(0.22f, 0.45f),
+            StartSize = new(0.3f, 0.55f),
             SizeOverLife = EffectCurves.Twinkle,
             Spin = new(-60f, 60f),
             StartColors = [Color.White, Color.FromHex("#FFF1B8"), Color.FromHex("#FFE68A")],

@@ -6,9 +6,9 @@ namespace Dovelane;
 /// <summary>The watery ones: a chip's landing splash, a bubble pop, and soap suds that clean.</summary>
 internal static class SplashEffects
 {
-    private static readonly Color[] WaterTints = [Color.FromHex("#7FD3FF"), Color.FromHex("#A8E4FF"), Color.FromHex("#D6F4FF")];
+    private static readonly Color[] WaterTints = [Color.FromHex("#5EC4FF"), Color.FromHex("#8AD6FF"), Color.FromHex("#C2EDFF")];
     private static readonly Color[] BubbleTints = [Color.White, Color.FromHex("#DDF5FF"), Color.FromHex("#F1E4FF")];
-    private static readonly Color PaleWater = Color.FromHex("#C9EEFF");
+    private static readonly Color PaleWater = Color.FromHex("#E4F7FF");
 
     /// <summary>Drops thrown up and around as a new chip lands, with a low ring of spray.</summary>
     public static SceneObject Water(World world, SceneObject? parent)
@@ -27,7 +27,7 @@ internal static class SplashEffects
             SpawnRadius = new(0.25f, 0.4f),
             Drag = 0.6f,
             Gravity = new Vector2(0f, -12f),
-            StartSize = new(0.12f, 0.2f),
+            StartSize = new(0.15f, 0.24f),
             SizeOverLife = EffectCurves.Shrink,
             AlignToVelocity = true,
             StartColors = WaterTints,
