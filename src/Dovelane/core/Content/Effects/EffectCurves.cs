@@ -26,6 +26,4 @@ internal static class EffectCurves
     public static readonly ParticleGradient FadeOut = ParticleGradient.Fade(Color.White, 0f, 0.55f);
 
     public static readonly ParticleGradient FadeLate = ParticleGradient.Fade(Color.White, 0f, 0.8f);
-
-    public static readonly ParticleGradient FadeInOut = ParticleGradient.Fade(Color.White, 0.2f, 0.6f);
 }
