@@ -23,6 +23,6 @@ public static class GameBoot
     /// <summary>Registers the named content templates (effects, chips, list rows) of the game.</summary>
     public static void RegisterContent(World world)
     {
-        _ = world;
+        EffectTemplates.Register(world);
     }
 }

@@ -84,7 +84,9 @@ internal static class DemoInterface
         var sequence = world.Tweens.Sequence();
         for (var i = 0; i < chips.Count; i++)
         {
-            sequence.Insert(i * 0.08f, chips[i].PunchScale(new Vector3(0.45f, 0.45f, 0f), 0.6f));
+            var chip = chips[i];
+            sequence.Insert(i * 0.08f, chip.PunchScale(new Vector3(0.45f, 0.45f, 0f), 0.6f));
+            sequence.InsertCallback(i * 0.08f, () => DemoEffects.Show(world, ContentAssistant.FX_StarPop, chip.Position, 1.5f, 1.2f));
         }
 
         sequence.Insert(0f, titleCard.PunchRotation(8f, 0.7f));

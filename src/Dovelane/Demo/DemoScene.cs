@@ -24,6 +24,7 @@ public static class DemoScene
         AddBackground(world);
         var titleCard = AddTitleCard(world);
         var chips = AddChipRing(world);
+        AddContent(world, chips);
         AddLeavesAndSparkles(world);
         AddFooter(world);
         AddLanguageHint(world);
@@ -33,6 +34,13 @@ public static class DemoScene
 
     private static void AddCamera(World world) =>
         new SceneObject(world, "Main Camera").AddComponent<Camera2D>();
+
+    private static void AddContent(World world, List<SceneObject> chips)
+    {
+        var content = new SceneObject(world, "ContentAssistant");
+        content.AddComponent<ContentAssistant>();
+        content.AddComponent(new DemoEffects { Chips = chips });
+    }
 
     private static void AddBackground(World world)
     {

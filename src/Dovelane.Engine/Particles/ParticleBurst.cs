@@ -1,0 +1,4 @@
+namespace Dovelane.Engine;
+
+/// <summary>A number of particles emitted at once, <paramref name="Time"/> seconds into each emission cycle.</summary>
+public readonly record struct ParticleBurst(float Time, int Count);
