@@ -23,26 +23,34 @@ public class SteadyFrameAllocationTests
         new SceneObject(scene.World, "Dim", scene.AddCanvas("Popup", order: 1).SceneObject).AddComponent<UIBackdrop>().Enabled = false;
         scene.World.Input.SetPointer(new Vector2(540f, 1400f), false);
 
-        // Warm up with a tap, a short drag and a focused field; then measure an idle second with the
-        // caret blinking, and a long drag through the recycled rows.
+        // Warm up with a tap, a short drag and a focused field. Then an idle second with the caret
+        // blinking and a long drag through the recycled rows, twice: the first pass may still meet
+        // one-time runtime work (type loads, lazily built tables); steady frames are the second pass.
         scene.Host.Tap(new Vector2(200f, 160f));
         scene.Host.Drag(new Vector2(540f, 1400f), new Vector2(540f, 1300f));
-        list.Offset = 0f;
-        scene.Host.Tap(new Vector2(400f, 350f));
-        scene.Host.Step(2);
-        Assert.True(input.IsFocused);
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        scene.Host.Step(60);
-        scene.Host.PointerDown(new Vector2(540f, 1400f));
-        for (var i = 0; i < 60; i++)
-        {
-            scene.Host.PointerMove(new Vector2(540f, 1400f - (i * 12f)));
-        }
-
-        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        _ = IdleThenLongDrag();
+        var allocated = IdleThenLongDrag();
 
         Assert.True(list.Offset > 600f);
         Assert.False(input.IsFocused);
         Assert.Equal(0, allocated);
+
+        long IdleThenLongDrag()
+        {
+            scene.Host.PointerUp(new Vector2(540f, 1400f));
+            list.Offset = 0f;
+            scene.Host.Tap(new Vector2(400f, 350f));
+            scene.Host.Step(2);
+            Assert.True(input.IsFocused);
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            scene.Host.Step(60);
+            scene.Host.PointerDown(new Vector2(540f, 1400f));
+            for (var i = 0; i < 60; i++)
+            {
+                scene.Host.PointerMove(new Vector2(540f, 1400f - (i * 12f)));
+            }
+
+            return GC.GetAllocatedBytesForCurrentThread() - before;
+        }
     }
 }
