@@ -18,6 +18,7 @@ public static class DemoScene
     public static void Build(World world)
     {
         AddCamera(world);
+        AddAudio(world);
         AddBackground(world);
         var titleCard = AddTitleCard(world);
         var chips = AddChipRing(world);
@@ -29,6 +30,13 @@ public static class DemoScene
 
     private static void AddCamera(World world) =>
         new SceneObject(world, "Main Camera").AddComponent<Camera2D>();
+
+    private static void AddAudio(World world)
+    {
+        var audio = new SceneObject(world, "AudioAssistant");
+        audio.AddComponent<AudioAssistant>().PlayMusic(AudioAssistant.MUSIC_Main);
+        audio.AddComponent<DemoButtonSounds>();
+    }
 
     private static void AddBackground(World world)
     {
