@@ -4,7 +4,8 @@ using Dovelane.Synth.Dsp;
 using Dovelane.Synth.Effects;
 using Dovelane.Synth.Music;
 
-// Renders every effect to <folder>/<Name>.wav and the music to <folder>/music/<Name>.wav.
+// Renders every effect to <folder>/<Name>.wav and the music to <folder>/music/<Name>.wav;
+// a second argument renders only the clip of that name.
 var folder = args.Length > 0 ? args[0] : Path.Combine("assets", "sounds");
 var only = args.Length > 1 ? args[1] : null;
 Directory.CreateDirectory(Path.Combine(folder, "music"));

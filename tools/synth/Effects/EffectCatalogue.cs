@@ -22,9 +22,9 @@ public static class EffectCatalogue
         new("Alarm", InterfaceSounds.Alarm),
         new("Reward", CelebrationSounds.Reward),
         new("MissionClear", CelebrationSounds.MissionClear),
-        new("Messy", CelebrationSounds.Messy),
-        new("Repaired", CelebrationSounds.Repaired),
+        new("Messy", DecorationSounds.Messy),
+        new("Repaired", DecorationSounds.Repaired),
         new("Congratulation", CelebrationSounds.Congratulation),
-        new("FlowerFirework", CelebrationSounds.FlowerFirework),
+        new("FlowerFirework", DecorationSounds.FlowerFirework),
     ];
 }
