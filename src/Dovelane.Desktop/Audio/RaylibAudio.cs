@@ -13,10 +13,10 @@ internal sealed class RaylibAudio : IAudio, IDisposable
     private const int OneShotVoices = 4;
 
     private readonly Dictionary<string, AudioClip> _clips = new(StringComparer.Ordinal);
-    private readonly Dictionary<string, Sound> _sounds = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, Raylib_cs.Sound> _sounds = new(StringComparer.Ordinal);
     private readonly Dictionary<string, Music> _music = new(StringComparer.Ordinal);
-    private readonly Dictionary<string, Sound[]> _oneShots = new(StringComparer.Ordinal);
-    private readonly List<Sound> _aliases = [];
+    private readonly Dictionary<string, Raylib_cs.Sound[]> _oneShots = new(StringComparer.Ordinal);
+    private readonly List<Raylib_cs.Sound> _aliases = [];
     private readonly List<RaylibAudioSource> _sources = [];
 
     private RaylibAudio(IReadOnlyList<SoundFile> files)
@@ -94,7 +94,7 @@ internal sealed class RaylibAudio : IAudio, IDisposable
     internal bool TryGetMusic(AudioClip clip, out Music music) => _music.TryGetValue(clip.Name, out music);
 
     /// <summary>A voice of its own for a source, sharing the clip's samples.</summary>
-    internal Sound? NewVoice(AudioClip clip)
+    internal Raylib_cs.Sound? NewVoice(AudioClip clip)
     {
         if (!_sounds.TryGetValue(clip.Name, out var sound))
         {
@@ -110,7 +110,7 @@ internal sealed class RaylibAudio : IAudio, IDisposable
     {
         if (!_oneShots.TryGetValue(clip.Name, out var voices))
         {
-            voices = [.. Enumerable.Range(0, OneShotVoices).Select(_ => NewVoice(clip)).OfType<Sound>()];
+            voices = [.. Enumerable.Range(0, OneShotVoices).Select(_ => NewVoice(clip)).OfType<Raylib_cs.Sound>()];
             _oneShots[clip.Name] = voices;
         }
 

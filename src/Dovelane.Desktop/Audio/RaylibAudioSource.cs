@@ -6,7 +6,7 @@ namespace Dovelane.Desktop.Audio;
 /// <summary>One voice of <see cref="RaylibAudio"/>: a sound alias of its own, or a streamed music track.</summary>
 internal sealed class RaylibAudioSource(RaylibAudio audio) : IAudioSource
 {
-    private Sound? _voice;
+    private Raylib_cs.Sound? _voice;
     private string? _voiceClip;
     private Music? _music;
     private float _volume = 1f;

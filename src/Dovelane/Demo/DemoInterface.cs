@@ -80,6 +80,7 @@ internal static class DemoInterface
 
         world.Tweens.KillAll(titleCard, complete: true);
         button.PunchScale(new Vector3(0.15f, 0.15f, 0f), 0.4f);
+        AudioAssistant.Shot(AudioAssistant.SOUND_Merge + 3);
 
         var sequence = world.Tweens.Sequence();
         for (var i = 0; i < chips.Count; i++)

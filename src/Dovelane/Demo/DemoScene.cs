@@ -21,6 +21,7 @@ public static class DemoScene
     public static void Build(World world)
     {
         AddCamera(world);
+        AddAudio(world);
         AddBackground(world);
         var titleCard = AddTitleCard(world);
         var chips = AddChipRing(world);
@@ -40,6 +41,13 @@ public static class DemoScene
         var content = new SceneObject(world, "ContentAssistant");
         content.AddComponent<ContentAssistant>();
         content.AddComponent(new DemoEffects { Chips = chips });
+    }
+
+    private static void AddAudio(World world)
+    {
+        var audio = new SceneObject(world, "AudioAssistant");
+        audio.AddComponent<AudioAssistant>().PlayMusic(AudioAssistant.MUSIC_Main);
+        audio.AddComponent<DemoButtonSounds>();
     }
 
     private static void AddBackground(World world)

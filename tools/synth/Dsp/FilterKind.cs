@@ -1,0 +1,8 @@
+namespace Dovelane.Synth.Dsp;
+
+public enum FilterKind
+{
+    LowPass,
+    HighPass,
+    BandPass,
+}
