@@ -27,8 +27,8 @@ export function interfaceSprites() {
     sprite('ui_button_green', 128, 112, button(leaf), [44, 40, 44, 48]),
     sprite('ui_button_orange', 128, 112, button(marigold), [44, 40, 44, 48]),
     sprite('ui_button_blue', 128, 112, button(sky), [44, 40, 44, 48]),
-    sprite('ui_bar_back', 64, 40, barBack(), [20, 20, 20, 20]),
-    sprite('ui_bar_fill', 56, 32, barFill(), [16, 16, 16, 16]),
+    sprite('ui_bar_back', 64, 40, barBack(), [20, 17, 20, 17]),
+    sprite('ui_bar_fill', 56, 32, barFill(), [16, 13, 16, 13]),
     sprite('ui_badge', 48, 48, badge(), [22, 22, 22, 22]),
   ];
 }
@@ -67,13 +67,14 @@ function button(colours) {
 }
 
 function barBack() {
-  return '<rect x="1" y="1" width="62" height="38" rx="19" fill="#5A4332"/>'
-    + '<rect x="4" y="4" width="56" height="32" rx="16" fill="#3F2E22"/>';
+  return '<rect x="1" y="1" width="62" height="38" rx="16" fill="#5A4332"/>'
+    + '<rect x="4" y="4" width="56" height="32" rx="13" fill="#3F2E22"/>';
 }
 
 function barFill() {
-  return `<rect x="1" y="1" width="54" height="30" rx="15" fill="${leaf.face}"/>`
-    + `<rect x="1" y="17" width="54" height="14" rx="7" fill="${leaf.lip}" opacity="0.35"/>`
+  return `<rect x="1" y="1" width="54" height="30" rx="12" fill="${leaf.face}"/>`
+    + '<clipPath id="low"><rect x="0" y="19" width="56" height="13"/></clipPath>'
+    + `<rect x="1" y="1" width="54" height="30" rx="12" fill="${leaf.lip}" opacity="0.35" clip-path="url(#low)"/>`
     + `<rect x="9" y="5" width="38" height="8" rx="4" fill="${leaf.light}"/>`;
 }
 
