@@ -2,7 +2,7 @@
 // read as a climb — the backing warms from cool blue to marigold and its rim thickens, sparkles
 // come in the upper half, and the top level of a long chain wears a crown.
 import { ramp, darker } from './colour.mjs';
-import { chest, mysteryCrate, sparkle } from './drawings.mjs';
+import { chest, mysteryCrate, sparkle, stall } from './drawings.mjs';
 import { emoji } from './emoji.mjs';
 import { frameWood, levelFill, levelRim } from './palette.mjs';
 
@@ -22,7 +22,9 @@ export function chipSvg(chain, index) {
   const count = chain.levels.length;
   const t = count > 1 ? index / (count - 1) : 0;
   const top = count > 1 && index === count - 1;
-  const parts = [defs, backing(chain, t, top), objects(chain, index, t), treatment(count, t, top)];
+  // A picture that has a crown of its own needs no second one.
+  const crowned = top && count >= 5 && !chain.levels[index].includes('crown');
+  const parts = [defs, backing(chain, t, top), objects(chain, index, t), treatment(t, top, crowned)];
   return `<svg xmlns="http://www.w3.org/2000/svg" width="${chipSize}" height="${chipSize}" viewBox="0 0 ${chipSize} ${chipSize}">${parts.join('')}</svg>`;
 }
 
@@ -68,6 +70,8 @@ function objects(chain, index, t) {
     markup = chest(chain.colour, index + 1, centre.x, centre.y + 2, 80 + (14 * index));
   } else if (picture === '@mystery') {
     markup = mysteryCrate(centre.x, centre.y, 92);
+  } else if (picture === '@stall') {
+    markup = stall(centre.x, centre.y, 96);
   } else {
     markup = arrange(picture, t);
   }
@@ -109,8 +113,7 @@ function arrange(picture, t) {
   }
 }
 
-function treatment(count, t, top) {
-  const crowned = top && count >= 5;
+function treatment(t, top, crowned) {
   const sparkles = top ? 3 : t >= 0.75 ? 2 : t >= 0.5 ? 1 : 0;
   const spots = crowned ? [[118, 28, 11], [126, 104, 7], [18, 104, 7]] : [[118, 28, 11], [24, 36, 8], [124, 106, 7]];
   const parts = spots.slice(0, sparkles).map(([x, y, r]) => sparkle(x, y, r));

@@ -8,6 +8,7 @@ const chestColours = {
   energy: { main: '#39C2B5', light: '#7FE3D7', line: '#17706A', metal: '#F5D77E' },
 };
 
+const wood = '#7A5232';
 let clips = 0;
 
 /** A four-pointed sparkle centred on (cx, cy). */
@@ -73,20 +74,34 @@ export function mysteryCrate(cx, cy, size) {
 
 /** A market stall: a striped awning over a counter of fruit. */
 export function stall(cx, cy, size) {
-  const line = '#7A5232';
-  const stripes = Array.from({ length: 6 }, (_, i) => `<rect x="${8 + (i * 14)}" y="14" width="14" height="22" fill="${i % 2 === 0 ? '#F0524F' : '#FFFFFF'}"/>`).join('');
-  const scallops = Array.from({ length: 6 }, (_, i) => `<path d="M${8 + (i * 14)} 36 a7 7 0 0 0 14 0 Z" fill="${i % 2 === 0 ? '#F0524F' : '#FFFFFF'}" stroke="${line}" stroke-width="3" stroke-linejoin="round"/>`).join('');
   const parts = [
     '<ellipse cx="50" cy="92" rx="42" ry="5" fill="#000" opacity="0.14"/>',
-    `<rect x="17" y="36" width="7" height="50" fill="#C28D5C" stroke="${line}" stroke-width="3"/><rect x="76" y="36" width="7" height="50" fill="#C28D5C" stroke="${line}" stroke-width="3"/>`,
-    `<rect x="12" y="62" width="76" height="26" rx="4" fill="#FFE3B8" stroke="${line}" stroke-width="4"/>`,
-    `<rect x="8" y="58" width="84" height="9" rx="3" fill="#C28D5C" stroke="${line}" stroke-width="4"/>`,
+    `<rect x="17" y="36" width="7" height="50" fill="#C28D5C" stroke="${wood}" stroke-width="3"/><rect x="76" y="36" width="7" height="50" fill="#C28D5C" stroke="${wood}" stroke-width="3"/>`,
+    `<rect x="12" y="62" width="76" height="26" rx="4" fill="#FFE3B8" stroke="${wood}" stroke-width="4"/>`,
+    `<rect x="8" y="58" width="84" height="9" rx="3" fill="#C28D5C" stroke="${wood}" stroke-width="4"/>`,
     emoji('red-apple', 32, 50, 18), emoji('tangerine', 50, 50, 18), emoji('green-apple', 68, 50, 18),
-    stripes,
-    `<rect x="8" y="14" width="84" height="22" rx="3" fill="none" stroke="${line}" stroke-width="4"/>`,
-    scallops,
+    awning(),
   ];
   return place(parts.join(''), cx, cy, size);
+}
+
+/** A shop front: the same awning over a wall with a door and a window. */
+export function shopFront(cx, cy, size) {
+  const parts = [
+    '<ellipse cx="50" cy="92" rx="42" ry="5" fill="#000" opacity="0.14"/>',
+    `<rect x="14" y="34" width="72" height="54" rx="4" fill="#FFF1DC" stroke="${wood}" stroke-width="4"/>`,
+    `<rect x="24" y="52" width="20" height="36" rx="3" fill="#4DB3F0" stroke="${wood}" stroke-width="3.5"/><circle cx="39" cy="71" r="2" fill="${wood}"/>`,
+    `<rect x="52" y="50" width="26" height="20" rx="3" fill="#BFE6FF" stroke="${wood}" stroke-width="3.5"/>`,
+    awning(),
+  ];
+  return place(parts.join(''), cx, cy, size);
+}
+
+/** Red and white stripes with a scalloped edge, across the top of a 100 × 100 box. */
+function awning() {
+  const stripes = Array.from({ length: 6 }, (_, i) => `<rect x="${8 + (i * 14)}" y="14" width="14" height="22" fill="${i % 2 === 0 ? '#F0524F' : '#FFFFFF'}"/>`).join('');
+  const scallops = Array.from({ length: 6 }, (_, i) => `<path d="M${8 + (i * 14)} 36 a7 7 0 0 0 14 0 Z" fill="${i % 2 === 0 ? '#F0524F' : '#FFFFFF'}" stroke="${wood}" stroke-width="3" stroke-linejoin="round"/>`).join('');
+  return stripes + `<rect x="8" y="14" width="84" height="22" rx="3" fill="none" stroke="${wood}" stroke-width="4"/>` + scallops;
 }
 
 /** A drawing made in a 100 × 100 box, centred on (cx, cy) at size units across. */

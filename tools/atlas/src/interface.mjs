@@ -1,7 +1,7 @@
 // Interface icons, and the panels, buttons, bars and badge as nine-slice sprites: a dark outline,
 // a face with a light band at the top, and a darker lip at the bottom that makes buttons stand up.
 import { label, sprite } from './document.mjs';
-import { stall } from './drawings.mjs';
+import { shopFront } from './drawings.mjs';
 import { emoji } from './emoji.mjs';
 import { berry, cocoa, cream, leaf, marigold, sky } from './palette.mjs';
 
@@ -18,7 +18,7 @@ export function interfaceSprites() {
     icon('exp', experience()),
     icon('lock', picture('locked')),
     icon('bag', picture('backpack')),
-    icon('store', stall(48, 48, 90)),
+    icon('store', shopFront(48, 48, 90)),
     icon('settings', picture('gear')),
     icon('close', close()),
     icon('arrow', arrow()),
