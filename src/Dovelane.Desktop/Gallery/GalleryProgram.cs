@@ -33,7 +33,7 @@ internal static class GalleryProgram
     }
 
     /// <summary>The atlas's pages, the texture memory they take (4 bytes a texel, before mipmaps) and the load time.</summary>
-    public static string AtlasFigures(AtlasManifest atlas, double loadMilliseconds)
+    private static string AtlasFigures(AtlasManifest atlas, double loadMilliseconds)
     {
         var bytes = atlas.Pages.Sum(p => 4L * p.Width * p.Height);
         var sizes = string.Join(", ", atlas.Pages.Select(p => $"{p.Width}x{p.Height}"));

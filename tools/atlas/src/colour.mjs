@@ -17,4 +17,3 @@ export function ramp(stops, t) {
 }
 
 export const darker = (hex, amount) => mix(hex, '#000000', amount);
-export const lighter = (hex, amount) => mix(hex, '#FFFFFF', amount);

@@ -1,16 +1,12 @@
-// The game's colours; assets/STYLE.md lists the same values for code and interface work.
+// The colours the atlas is drawn in; assets/STYLE.md lists them with the rest of the game's palette.
 
-export const ink = '#4A3426';
 export const cocoa = '#6B4A33';
 export const cream = '#FFF8EC';
-export const sand = '#F3E6CF';
-export const white = '#FFFFFF';
 
 export const leaf = { face: '#5CC96B', light: '#93E399', lip: '#2F9A45', line: '#22703A' };
 export const marigold = { face: '#FFA93D', light: '#FFCC7D', lip: '#D9731A', line: '#A4520F' };
 export const sky = { face: '#4DB3F0', light: '#8CD3FF', lip: '#2A7CC2', line: '#1D5A92' };
 export const berry = { face: '#F0524F', light: '#FF8A84', lip: '#B8322F', line: '#8E2220' };
-export const gold = { face: '#FFCF4A', light: '#FFE89A', lip: '#D99A1F', line: '#A8700E' };
 
 // Backing of a chip by how far up its chain it stands (0 = first level, 1 = top): cool to warm.
 export const levelFill = ['#D8EDF6', '#DCF2D8', '#FFF2C2', '#FFDCA0', '#FFC56F'];
