@@ -1,6 +1,7 @@
 using Dovelane.Automation;
 using Dovelane.Desktop.Assets;
 using Dovelane.Desktop.CommandLine;
+using Dovelane.Desktop.Gallery;
 using Dovelane.Desktop.Storage;
 using Dovelane.Desktop.Window;
 using Dovelane.Engine;
@@ -35,7 +36,7 @@ internal static class DesktopProgram
         {
             try
             {
-                return RunGame(options, folder);
+                return options.Gallery is null ? RunGame(options, folder) : GalleryProgram.Run(options.Gallery, output, error);
             }
             catch (ScriptException e)
             {

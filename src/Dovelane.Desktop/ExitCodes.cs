@@ -9,4 +9,5 @@ internal static class ExitCodes
     public const int ScriptFailed = 3;
     public const int DataFolder = 4;
     public const int NoWindow = 5;
+    public const int GalleryNotWritten = 6;
 }

@@ -4,14 +4,15 @@ using Dovelane.Engine;
 namespace Dovelane.Desktop.Assets;
 
 /// <summary>
-/// What the assets folder holds: sprite PNGs, sound clips, and the built-in textures. Both hosts
+/// What the assets folder holds: sprite PNGs, the sprite atlas, sound clips, and the built-in textures. Both hosts
 /// register the same names and sizes from it, so layouts match with and without a window.
 /// </summary>
 internal sealed class AssetCatalog
 {
-    private AssetCatalog(IReadOnlyList<SpriteFile> sprites, IReadOnlyList<SoundFile> sounds)
+    private AssetCatalog(IReadOnlyList<SpriteFile> sprites, AtlasManifest atlas, IReadOnlyList<SoundFile> sounds)
     {
         Sprites = sprites;
+        Atlas = atlas;
         Sounds = sounds;
     }
 
@@ -19,12 +20,20 @@ internal sealed class AssetCatalog
 
     public IReadOnlyList<SpriteFile> Sprites { get; }
 
+    /// <summary>The pages and sprites of assets/atlas/; names already taken by the sprites above are left out.</summary>
+    public AtlasManifest Atlas { get; }
+
     public IReadOnlyList<SoundFile> Sounds { get; }
 
-    public static AssetCatalog Scan(string assetsFolder) =>
-        new(ScanSprites(Path.Combine(assetsFolder, "sprites")), ScanSounds(Path.Combine(assetsFolder, "sounds")));
+    public static AssetCatalog Scan(string assetsFolder)
+    {
+        var sprites = ScanSprites(Path.Combine(assetsFolder, "sprites"));
+        var taken = new HashSet<string>(BuiltInTextures.All.Select(b => b.Name).Concat(sprites.Select(s => s.Name)), StringComparer.Ordinal);
+        var atlas = AtlasManifest.Load(Path.Combine(assetsFolder, "atlas")).Without(taken);
+        return new AssetCatalog(sprites, atlas, ScanSounds(Path.Combine(assetsFolder, "sounds")));
+    }
 
-    /// <summary>Adds every texture and its whole-texture sprite; the order, and so each texture id, never varies.</summary>
+    /// <summary>Adds every texture and its sprites (whole textures, then atlas regions); the order, and so each texture id, never varies.</summary>
     public void Register(AssetRegistry registry)
     {
         foreach (var builtIn in BuiltIns)
@@ -39,6 +48,17 @@ internal sealed class AssetCatalog
         foreach (var file in Sprites)
         {
             registry.AddSprite(file.Name, registry.AddTexture(file.Name, file.Width, file.Height));
+        }
+
+        foreach (var page in Atlas.Pages)
+        {
+            registry.AddTexture(page.Name, page.Width, page.Height);
+        }
+
+        foreach (var sprite in Atlas.Sprites)
+        {
+            var texture = registry.AddTexture(sprite.Page.Name, sprite.Page.Width, sprite.Page.Height);
+            registry.AddSprite(new Sprite(sprite.Name, texture, sprite.Rect, sprite.Pivot) { Border = sprite.Border });
         }
     }
 

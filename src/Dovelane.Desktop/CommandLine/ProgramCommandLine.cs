@@ -20,13 +20,14 @@ internal sealed class ProgramCommandLine
     private readonly Option<WindowSize?> _window = new("--window") { Description = "Window size in pixels", HelpName = "WxH", CustomParser = ParseWindow };
     private readonly Option<bool> _fullscreen = new("--fullscreen") { Description = "Start in borderless fullscreen (F11 toggles)" };
     private readonly Option<string?> _lang = new("--lang") { Description = "Language of the texts, e.g. ko", HelpName = "CODE" };
+    private readonly Option<string?> _gallery = new("--gallery") { Description = "Draw every sprite and effect onto a PNG contact sheet, then exit", HelpName = "FILE", CustomParser = ParseGallery };
     private readonly Option<string?> _frameTimes = new("--frame-times") { Hidden = true };
 
     public ProgramCommandLine()
     {
         _command.Add(new HelpOption());
         _command.Add(new VersionOption());
-        Option[] options = [_dataDir, _seed, _clock, _script, _headless, _window, _fullscreen, _lang, _frameTimes];
+        Option[] options = [_dataDir, _seed, _clock, _script, _headless, _window, _fullscreen, _lang, _gallery, _frameTimes];
         foreach (var option in options)
         {
             _command.Add(option);
@@ -81,8 +82,14 @@ internal sealed class ProgramCommandLine
             Window = result.GetValue(_window),
             Fullscreen = result.GetValue(_fullscreen),
             Language = result.GetValue(_lang),
+            Gallery = result.GetValue(_gallery),
             FrameTimesFile = result.GetValue(_frameTimes),
         };
+
+        if (options.Gallery is not null && (options.Script is not null || options.Headless))
+        {
+            return Fail("--gallery draws in a window of its own and takes no --script or --headless.", error, out exitCode);
+        }
 
         if (options.Headless && options.Script is null)
         {
@@ -125,6 +132,18 @@ internal sealed class ProgramCommandLine
         }
 
         result.AddError($"--clock expects an ISO 8601 moment such as 2026-03-01T09:00:00Z, got '{text}'.");
+        return null;
+    }
+
+    private static string? ParseGallery(ArgumentResult result)
+    {
+        var text = result.Tokens[0].Value;
+        if (text.EndsWith(".png", StringComparison.OrdinalIgnoreCase))
+        {
+            return text;
+        }
+
+        result.AddError($"--gallery expects a PNG file name ending in .png, got '{text}'.");
         return null;
     }
 

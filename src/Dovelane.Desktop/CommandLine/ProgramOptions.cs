@@ -21,6 +21,9 @@ internal sealed record ProgramOptions
     /// <summary>Language code of the texts ("ko"); wins over the player's saved choice and the system's.</summary>
     public string? Language { get; init; }
 
+    /// <summary>Where to draw the contact sheet of every sprite and effect, instead of playing.</summary>
+    public string? Gallery { get; init; }
+
     /// <summary>Where to write the window's frame-time figures when the program ends (a hidden option).</summary>
     public string? FrameTimesFile { get; init; }
 }

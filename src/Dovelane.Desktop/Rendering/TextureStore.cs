@@ -36,6 +36,11 @@ internal sealed unsafe class TextureStore : IDisposable
             store.Add(file.Name, Raylib.LoadTexture(file.Path));
         }
 
+        foreach (var page in catalog.Atlas.Pages)
+        {
+            store.Add(page.Name, Raylib.LoadTexture(page.Path));
+        }
+
         return store;
     }
 
