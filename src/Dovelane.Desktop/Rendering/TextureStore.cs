@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Dovelane.Desktop.Assets;
 using Dovelane.Engine;
 using Raylib_cs;
@@ -21,26 +22,48 @@ internal sealed unsafe class TextureStore : IDisposable
     public static TextureStore Load(AssetCatalog catalog)
     {
         var store = new TextureStore();
+        var clock = Stopwatch.StartNew();
+
         foreach (var builtIn in catalog.BuiltIns)
         {
             var pixels = builtIn.Pixels();
             fixed (byte* data = pixels)
             {
-                var image = new Image { Data = data, Width = builtIn.Width, Height = builtIn.Height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
+                var pinned = new Image { Data = data, Width = builtIn.Width, Height = builtIn.Height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
+
+                // A copy raylib owns, because building mipmaps reallocates the pixels.
+                var image = Raylib.ImageCopy(pinned);
+                if (image.Width > 1 || image.Height > 1)
+                {
+                    Raylib.ImageMipmaps(ref image);
+                }
+
                 store.Add(builtIn.Name, Raylib.LoadTextureFromImage(image));
+                Raylib.UnloadImage(image);
             }
         }
 
-        foreach (var file in catalog.Sprites)
+        var builtIns = clock.Elapsed;
+
+        // PERF: decoding the PNGs and building their mipmaps is most of the load and needs no GPU,
+        // so it runs on every core; only the uploads stay on the window's thread.
+        var files = catalog.Sprites.Select(f => (f.Name, f.Path)).Concat(catalog.Atlas.Pages.Select(p => (p.Name, p.Path))).ToArray();
+        var images = new Image[files.Length];
+        Parallel.For(0, files.Length, i =>
         {
-            store.Add(file.Name, Raylib.LoadTexture(file.Path));
+            var image = Raylib.LoadImage(files[i].Path);
+            Raylib.ImageMipmaps(ref image);
+            images[i] = image;
+        });
+        var decoded = clock.Elapsed;
+        for (var i = 0; i < files.Length; i++)
+        {
+            store.Add(files[i].Name, Raylib.LoadTextureFromImage(images[i]));
+            Raylib.UnloadImage(images[i]);
         }
 
-        foreach (var page in catalog.Atlas.Pages)
-        {
-            store.Add(page.Name, Raylib.LoadTexture(page.Path));
-        }
-
+        Log.Info(FormattableString.Invariant(
+            $"TextureStore :: {store._byName.Count} textures: built-ins {builtIns.TotalMilliseconds:0} ms, decoding {(decoded - builtIns).TotalMilliseconds:0} ms, uploads {(clock.Elapsed - decoded).TotalMilliseconds:0} ms"));
         return store;
     }
 
@@ -76,7 +99,11 @@ internal sealed unsafe class TextureStore : IDisposable
         }
 
         // Mipmaps and trilinear filtering keep sprites smooth in a small window; clamping stops edge bleed.
-        Raylib.GenTextureMipmaps(ref texture);
+        if (texture.Mipmaps <= 1)
+        {
+            Raylib.GenTextureMipmaps(ref texture);
+        }
+
         Raylib.SetTextureFilter(texture, texture.Mipmaps > 1 ? TextureFilter.Trilinear : TextureFilter.Bilinear);
         Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
         _byName[name] = texture;

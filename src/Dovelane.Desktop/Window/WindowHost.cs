@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Dovelane.Automation;
 using Dovelane.Desktop.Assets;
 using Dovelane.Desktop.Audio;
@@ -32,11 +33,16 @@ internal sealed class WindowHost : IAutomationHost, IDisposable
 
     private WindowHost(ProgramOptions options, AssetCatalog catalog)
     {
+        var clock = Stopwatch.StartNew();
         _textures = TextureStore.Load(catalog);
+        var textures = clock.Elapsed;
         _fonts = new FontLibrary(AssetFolder.Fonts, StringTableCollection.Load(StringTableCollection.ShippedFolder).AllTexts());
+        var fonts = clock.Elapsed;
         TextMeasurer = new RaylibTextMeasurer(_fonts);
         _renderer = new RaylibRenderer(_textures, _fonts, TextMeasurer);
         Audio = RaylibAudio.Open(catalog.Sounds);
+        Log.Info(FormattableString.Invariant(
+            $"WindowHost :: content loaded in {clock.Elapsed.TotalMilliseconds:0} ms (textures {textures.TotalMilliseconds:0}, fonts {(fonts - textures).TotalMilliseconds:0}, sounds {(clock.Elapsed - fonts).TotalMilliseconds:0})"));
         _frameTimesFile = options.FrameTimesFile;
         _frameTimes = _frameTimesFile is null ? null : new FrameTimeRecorder();
         var monitor = Raylib.GetCurrentMonitor();

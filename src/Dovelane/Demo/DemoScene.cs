@@ -16,7 +16,11 @@ public static class DemoScene
     public const string HintKey = "TUTORIAL_DESC_MERGE_1";
 
     private static readonly Color Ink = Color.FromHex("#34506E");
-    private static readonly string[] ChipColours = ["#FF8C7A", "#FFC27A", "#FFE27A", "#8FD9A8", "#7AC8FF", "#B89CFF"];
+    private static readonly (ProducerName Chain, int Level)[] RingChips =
+    [
+        (ProducerName.Tools, 4), (ProducerName.Gold, 5), (ProducerName.Jewel, 3),
+        (ProducerName.Fish, 6), (ProducerName.CleaningTool, 5), (ProducerName.Goods, 4),
+    ];
 
     public static void Build(World world)
     {
@@ -88,23 +92,19 @@ public static class DemoScene
     {
         var chips = new List<SceneObject>();
         var centre = new Vector2(0f, -3.2f);
-        var hub = Sprite(world, "Hub", BuiltInSprites.RoundedPanel, Color.FromHex("#FFFFFF").WithAlpha(0.9f), "Chips");
-        hub.Size = new Vector2(1.9f, 1.9f);
+        var hub = Sprite(world, "Hub", ChipArt.SpriteName(ProducerName.ToolBox, 3)!, Color.White, "Chips");
         hub.SceneObject.LocalPosition = new Vector3(centre, 0f);
-        hub.SceneObject.AddComponent(new Spin { DegreesPerSecond = -30f });
+        hub.SceneObject.LocalScale = new Vector3(1.5f, 1.5f, 1f);
+        hub.SceneObject.AddComponent(new Bob { Amplitude = 0.06f, PeriodSeconds = 2.5f, Breath = 0.03f });
 
-        for (var i = 0; i < ChipColours.Length; i++)
+        for (var i = 0; i < RingChips.Length; i++)
         {
-            var chip = Sprite(world, $"Chip{i}", BuiltInSprites.SoftCircle, Color.FromHex(ChipColours[i]), "Chips");
+            var (chain, level) = RingChips[i];
+            var chip = Sprite(world, $"Chip{i}", ChipArt.SpriteName(chain, level)!, Color.White, "Chips");
             chip.SortingOrder = 2;
-            var scale = 0.85f + (0.1f * (i % 3));
+            var scale = 1.25f + (0.1f * (i % 3));
             chip.SceneObject.LocalScale = new Vector3(scale, scale, 1f);
-            chip.SceneObject.AddComponent(new Orbit { Centre = centre, Radius = 2.75f, Speed = 0.45f, Phase = i * MathF.Tau / ChipColours.Length });
-
-            var shine = Sprite(world, "Shine", BuiltInSprites.SoftCircle, Color.White.WithAlpha(0.55f), "Chips", chip.SceneObject);
-            shine.SortingOrder = 3;
-            shine.SceneObject.LocalPosition = new Vector3(-0.22f, 0.22f, 0f);
-            shine.SceneObject.LocalScale = new Vector3(0.3f, 0.3f, 1f);
+            chip.SceneObject.AddComponent(new Orbit { Centre = centre, Radius = 2.75f, Speed = 0.45f, Phase = i * MathF.Tau / RingChips.Length });
             chips.Add(chip.SceneObject);
         }
 
