@@ -104,8 +104,19 @@ internal sealed class FontLibrary : IDisposable
         _loaded.Clear();
     }
 
-    /// <summary>The characters a font is rasterised with: the common set and the texts' characters that it has.</summary>
-    internal int[] CodepointsOf(string font) => [.. _codepoints.Where(c => Covers(font, c))];
+    /// <summary>
+    /// The characters a font is rasterised with: the common set and the texts' characters that it has.
+    /// A face of another family than the default one only ever draws what the default lacks (it is a
+    /// fallback), so it loads only those and its texture stays small.
+    /// </summary>
+    internal int[] CodepointsOf(string font)
+    {
+        var fallbackOnly = !SameFamily(font, DefaultFont) && _files.ContainsKey(DefaultFont);
+        return [.. _codepoints.Where(c => Covers(font, c) && !(fallbackOnly && Covers(DefaultFont, c)))];
+    }
+
+    private static bool SameFamily(string a, string b) =>
+        a.Split('-')[0].Equals(b.Split('-')[0], StringComparison.Ordinal);
 
     private string? Resolve(string? name)
     {
@@ -141,11 +152,11 @@ internal sealed class FontLibrary : IDisposable
         var codepoints = CodepointsOf(name);
         var font = Raylib.LoadFontFromMemory(".ttf", _files[name], pixelSize, codepoints, codepoints.Length);
 
-        // Mipmaps with trilinear filtering keep glyphs smooth when drawn a little below their size.
+        // The size ladder never draws a glyph below 0.8 of its size, which bilinear filtering smooths
+        // without mipmaps; skipping them keeps a quarter of every font texture off the GPU.
         var texture = font.Texture;
-        Raylib.GenTextureMipmaps(ref texture);
-        Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);
-        font.Texture = texture;
+        Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
+        Log.Info(FormattableString.Invariant($"FontLibrary :: Load :: {name} at {pixelSize} px: {codepoints.Length} glyphs on a {texture.Width}x{texture.Height} texture"));
         return font;
     }
 
@@ -156,7 +167,7 @@ internal sealed class FontLibrary : IDisposable
     {
         var points = new List<int>();
         points.AddRange(Enumerable.Range(0x20, 0x7F - 0x20));
-        points.AddRange(Enumerable.Range(0xA0, 0x180 - 0xA0));
+        points.AddRange(Enumerable.Range(0xA0, 0x100 - 0xA0));
         points.AddRange([0x2013, 0x2014, 0x2018, 0x2019, 0x201C, 0x201D, 0x2022, 0x2026, 0x20AC]);
         return [.. points];
     }

@@ -84,15 +84,17 @@ public sealed class FontLibraryRunsTests : IDisposable
     }
 
     [Fact]
-    public void EachFontLoadsTheCommonSetAndTheTextsCharactersThatItHas()
+    public void TheDefaultFamilyLoadsTheCommonSetAndAFallbackOnlyTheTextsCharactersItAdds()
     {
         var korean = _fonts.CodepointsOf("NanumSquareRound-Regular");
         var latin = _fonts.CodepointsOf("Quicksand-Regular");
+        var latinBold = _fonts.CodepointsOf("Quicksand-Bold");
 
         Assert.Contains('합', korean);
-        Assert.Contains('A', korean);
         Assert.DoesNotContain('똠', korean);
+        Assert.DoesNotContain('A', korean);
         Assert.Contains('A', latin);
+        Assert.Contains('é', latinBold);
         Assert.DoesNotContain('합', latin);
     }
 }
