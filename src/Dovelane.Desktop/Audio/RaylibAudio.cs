@@ -91,6 +91,8 @@ internal sealed class RaylibAudio : IAudio, IDisposable
         Raylib.CloseAudioDevice();
     }
 
+    internal void Forget(RaylibAudioSource source) => _sources.Remove(source);
+
     internal bool TryGetMusic(AudioClip clip, out Music music) => _music.TryGetValue(clip.Name, out music);
 
     /// <summary>A voice of its own for a source, sharing the clip's samples.</summary>

@@ -67,6 +67,12 @@ internal sealed class RaylibAudioSource(RaylibAudio audio) : IAudioSource
         }
     }
 
+    public void Release()
+    {
+        Stop();
+        audio.Forget(this);
+    }
+
     public void Stop()
     {
         if (_music is { } music)

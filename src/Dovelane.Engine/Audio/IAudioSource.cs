@@ -17,4 +17,7 @@ public interface IAudioSource
 
     /// <summary>Plays a clip once over whatever sounds, at <see cref="Volume"/> × <paramref name="volumeScale"/>.</summary>
     void PlayOneShot(AudioClip clip, float volumeScale = 1f);
+
+    /// <summary>Stops the source and hands it back to the device; it is not used again.</summary>
+    void Release();
 }

@@ -24,4 +24,6 @@ internal sealed class SilentAudioSource(SilentAudio owner) : IAudioSource
     public void Stop() => IsPlaying = false;
 
     public void PlayOneShot(AudioClip clip, float volumeScale = 1f) => owner.Played.Add(clip.Name);
+
+    public void Release() => Stop();
 }

@@ -192,7 +192,8 @@ public sealed class AudioAssistant : Component
 
     protected override void OnDestroy()
     {
-        music.Stop();
+        music.Release();
+        sfx.Release();
         if (main == this)
         {
             main = null;
