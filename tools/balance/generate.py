@@ -118,7 +118,7 @@ def reaching_record(box, level):
     p = PRODUCERS[box]
     items, weights = [], []
     # Higher producers make higher first levels more often; level-1 chips always dominate.
-    top = min(1 + (level + 1) // 2, 4)
+    top = min(1 + level // 2, 4)
     for ci, chain in enumerate(p["makes"]):
         share = 100 if ci == 0 else 70 if ci == 1 else 50
         for lv in range(1, top + 1):
@@ -132,9 +132,10 @@ def reaching_record(box, level):
     max_amount = 10 + 4 * (level - 1)
     return {
         "Name": key(box, level),
-        "ChargeTime": [240, 240, 420],
-        "SpeedUpJewel": [4 + level, 4 + level, 7 + level],
-        "ChargeAmount": [max_amount // 3, max_amount // 3, max_amount],
+        # Two quick half refills, then a longer full one: about as many taps an hour as energy regenerates and rewards give.
+        "ChargeTime": [120, 120, 180 + 30 * level],
+        "SpeedUpJewel": [3 + level // 2, 3 + level // 2, 5 + level],
+        "ChargeAmount": [max_amount // 2, max_amount // 2, max_amount],
         "MaxAmount": max_amount,
         "Items": items,
         "Probability": weights,
@@ -478,7 +479,7 @@ def build():
     add_iap("LimitedTime_3", "LimitedTime", 3, [("Jewel", 600), ("Halvex_05", 1), ("TimeSkip_09", 1), ("Coin", 2000)], 19.99,
             opened=12, duration=720, cool=2880)
     add_iap("EnergyBooster_0", "Energy", 0, [], 1.99, ptype="ENERGY")
-    add_iap("Energy30min_0", "Energy", 1, [("Energy_05", 1)], 2.99, ptype="ENERGY")
+    add_iap("Energy30min_0", "Energy", 1, [], 2.99, ptype="ENERGY")
     for i, (amount, usd) in enumerate([(60, 0.99), (330, 4.99), (700, 9.99), (1500, 19.99), (4000, 49.99), (9000, 99.99)]):
         add_iap("Jewel_Pack_%d" % i, "Diamonds", i, [("Jewel", amount)], usd, ptype="JEWEL")
     for i, (amount, usd) in enumerate([(1000, 0.99), (6000, 4.99), (13000, 9.99)]):
