@@ -171,7 +171,7 @@ def bank_record(level):
 
 
 # ---------------------------------------------------------------- items
-def item_record(chain, level, reaching, selfr, disposable, chest):
+def item_record(chain, level):
     role = ROLE[chain]
     n = LEVELS[chain]
     k = key(chain, level)
@@ -352,7 +352,7 @@ def build():
                              "Items": [p[0] for p in pairs], "Probability": [p[1] for p in pairs]}
             elif role == "tap":
                 taps[k] = {"Value": TAP_VALUES[chain][lv - 1]}
-            items[k] = item_record(chain, lv, reaching, None, disposable, chests)
+            items[k] = item_record(chain, lv)
 
     levels = {}
     for lv in range(1, MAX_PLAYER_LEVEL + 1):
@@ -391,7 +391,6 @@ def build():
     # Quests cost what the orders of their stage pay: quest 0 the first order, quest 1 the next two, then two each.
     pays = [missions["Mission_%d" % order_id(i)]["RewardCoin"] for i in range(ORDER_COUNT)]
     quests = {}
-    q = 0
     order_cursor = 0
     decos = [(area, area + "_" + d) for area, ds in AREAS for d in ds]
     for idx, (area, deco) in enumerate(decos):
@@ -409,7 +408,6 @@ def build():
             "Id": qid, "CompleteOpenQuest": opens, "NeedLevel": 1 + idx // 2, "Desc": "QUEST_DESC_" + deco,
             "Title": "QUEST_TITLE_" + deco, "CompleteAreaKey": area, "Reward": [xp] + second, "NeedCoin": cost,
             "DecoKey": deco}
-        q += 1
     quests["Quest_%d" % EVENT_QUEST_ID] = {
         "Id": EVENT_QUEST_ID, "CompleteOpenQuest": [EVENT_QUEST_ID], "NeedLevel": 5, "Desc": "QUEST_DESC_EventApple",
         "Title": "QUEST_TITLE_EventApple", "CompleteAreaKey": "EventApple", "Reward": ["Energy_03"], "NeedCoin": 10,
