@@ -302,18 +302,23 @@ def order_items(i):
     if i < len(FIRST_ORDERS):
         return FIRST_ORDERS[i]
     start, chains, top, _ = stage_of(i)
+    following = [st[0] for st in ORDER_STAGES if st[0] > start]
+    length = (following[0] if following else ORDER_COUNT) - start
     step = i - start
     count = 1 if i < 6 else 2 if i < 40 or i % 3 else 3
+    # The stage's newest chains come first, so a new producer is put to work at once.
+    newest = [c for c in chains if c not in stage_of(start - 1)[1]] if start else chains
+    order = newest + [c for c in chains if c not in newest]
     items = []
     for j in range(count):
-        chain = chains[(i * 3 + j * 5) % len(chains)]
-        # Levels climb within a stage and fall back when a new stage begins; never past the chain's end.
-        lv = 2 + (step + j) % max(1, top - 1)
-        lv = min(lv, LEVELS[chain])
+        chain = order[(step + j) % len(order)]
+        # Levels climb across a stage (2 up to its top) and fall back when a new stage begins.
+        lv = 2 + (step * (top - 1)) // length + (1 if (i + j) % 4 == 3 else 0) - (1 if j == 2 else 0)
+        lv = max(2, min(lv, top, LEVELS[chain]))
         if chain in ("Shell", "Fish", "Jewelry", "Goods"):
-            lv = min(lv, 3)
+            lv = min(lv, 3)  # these come only from merge spawns and chests: ask little of them
         k = key(chain, lv)
-        if k not in items:
+        if all(chain_of(x) != chain for x in items):
             items.append(k)
     return items
 
