@@ -48,6 +48,49 @@ public sealed class ProgressionTests
     }
 
     [Fact]
+    public void TheFirstProducerHoldsTheTutorialsTapsAndMakesItsChips()
+    {
+        var toolBox = ShippedTables.Records("Info_ReachingProduct.json").Single(r => r.Key == "ToolBox_01").Value;
+
+        // The guided taps come to eight in all, and the last tap step still needs a charge left.
+        Assert.True(toolBox.Int("MaxAmount") >= 9, $"ToolBox_01 holds {toolBox.Int("MaxAmount")} charges");
+        Assert.Contains("Tools_01", toolBox.Strings("Items"));
+        Assert.Contains("WorkGloves_01", toolBox.Strings("Items"));
+        Assert.Equal("ToolBox_01", ShippedTables.Items()["ToolBox_01"].Text("ReachingProduct"));
+    }
+
+    [Fact]
+    public void TheFirstTwoQuestsPayTheWayToLevelTwoWhichGivesAPurpleChest()
+    {
+        var taps = ShippedTables.Records("Info_ItemTap.json").ToDictionary(r => r.Key, r => r.Value.Int("Value"), StringComparer.Ordinal);
+        var items = ShippedTables.Items();
+        var quests = ShippedTables.Records("Info_Quest.json").ToDictionary(r => r.Key, r => r.Value, StringComparer.Ordinal);
+        var level2 = ShippedTables.Records("Info_Level.json").Single(r => r.Key == "Level_2").Value;
+
+        var experience = new[] { "Quest_1000", "Quest_1010" }.SelectMany(q => quests[q].Strings("Reward"))
+            .Where(k => ShippedTables.ChainOf(k) == "XP").Sum(k => taps[items[k].Text("ItemTap")]);
+
+        Assert.True(experience >= level2.Int("Exp"), $"the first quests pay {experience} of {level2.Int("Exp")} experience");
+        Assert.Contains(level2.Strings("Reward"), k => ShippedTables.ChainOf(k) == "PurpleChest");
+    }
+
+    [Fact]
+    public void PricesRiseWithLevelInEveryPlainItemChain()
+    {
+        var chains = ShippedTables.Items().Values.Where(i => i.Int("Type") == 0).GroupBy(i => i.Text("TypeName"));
+
+        foreach (var chain in chains)
+        {
+            var levels = chain.OrderBy(i => i.Int("Level", 1)).ToList();
+            foreach (var field in new[] { "SaleGold", "UnlockJewel", "BubbleUnlockJewel" })
+            {
+                var prices = levels.Select(i => i.Int(field)).ToList();
+                Assert.True(prices.Zip(prices.Skip(1)).All(p => p.First <= p.Second) && prices[^1] > prices[0], $"{chain.Key} {field}: {string.Join(", ", prices)}");
+            }
+        }
+    }
+
+    [Fact]
     public void EachQuestCostsNoMoreStarsThanTheOrdersBeforeItPay()
     {
         var orders = ShippedTables.Records("Info_Mission_Main.json").Select(r => r.Value.Int("RewardCoin")).ToList();
