@@ -1,0 +1,22 @@
+namespace Dovelane;
+
+/// <summary>The store tables: the flash-sale pool, "Shop_{name}" and "Shop_InApp_{name}" offers; the store rules build on it.</summary>
+public sealed class StoreData : IStore
+{
+    public const string ShopPrefix = "Shop_";
+    public const string ShopInAppPrefix = "Shop_InApp_";
+
+    public Dictionary<string, FlashSaleInfo> flashSaleInfo = [];
+    public Dictionary<string, ShopInfo> shopInfo = [];
+    public Dictionary<string, ShopInAppInfo> shopInAppInfo = [];
+
+    public void UpdateFlashSaleInfo(Dictionary<string, FlashSaleInfo>? data) => TableMap.Replace(ref flashSaleInfo, data);
+
+    public void UpdateShopInfo(Dictionary<string, ShopInfo>? data) => TableMap.Replace(ref shopInfo, data);
+
+    public void UpdateShopInAppInfo(Dictionary<string, ShopInAppInfo>? data) => TableMap.Replace(ref shopInAppInfo, data);
+
+    public ShopInfo? GetShopInfo(string _name) => shopInfo.GetValueOrDefault(ShopPrefix + _name);
+
+    public ShopInAppInfo? GetShopInAppInfo(string _name) => shopInAppInfo.GetValueOrDefault(ShopInAppPrefix + _name);
+}
