@@ -8,6 +8,7 @@ public sealed partial class DataAssistantS
     /// <summary>Makes fresh tables and fills every one; a table whose file is missing or malformed stays empty.</summary>
     public void LoadAll(string remoteReachingProduct = "")
     {
+        LoadProblems.Clear();
         inventoryData = new InventoryData();
         itemData = new ItemData();
         producerData = new ProducerData();
@@ -55,7 +56,7 @@ public sealed partial class DataAssistantS
             }
         }
 
-        var shipped = Path.Combine(ShippedFolder, dataPath);
+        var shipped = Path.Combine(SourceFolder, dataPath);
         try
         {
             if (File.Exists(shipped))
@@ -69,14 +70,14 @@ public sealed partial class DataAssistantS
             return text;
         }
 
-        Log.Report(nameof(DataAssistantS), nameof(LoadLocalData), $"{dataPath}: no such table; it stays empty");
+        DataProblem.Report(LoadProblems, new DataProblem(dataPath, "-", "-", "no such table; it stays empty"));
         return text;
     }
 
     public void LoadItemData()
     {
         var map = new Dictionary<string, ItemDataInfo>();
-        foreach (var record in TableRecords.Read(LoadLocalData(PATH_ITEM_DATA), PATH_ITEM_DATA))
+        foreach (var record in TableRecords.Read(LoadLocalData(PATH_ITEM_DATA), PATH_ITEM_DATA, LoadProblems))
         {
             var info = ItemDataInfo.Read(record);
             if (info.Name.Length > 0)
@@ -119,10 +120,10 @@ public sealed partial class DataAssistantS
 
     private Dictionary<string, T> Read<T>(string file, Func<RecordReader, T> read) => ReadText(LoadLocalData(file), file, read);
 
-    private static Dictionary<string, T> ReadText<T>(string text, string file, Func<RecordReader, T> read)
+    private Dictionary<string, T> ReadText<T>(string text, string file, Func<RecordReader, T> read)
     {
         var map = new Dictionary<string, T>();
-        foreach (var record in TableRecords.Read(text, file))
+        foreach (var record in TableRecords.Read(text, file, LoadProblems))
         {
             map[record.Key] = read(record);
         }

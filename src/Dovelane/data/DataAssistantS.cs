@@ -36,6 +36,12 @@ public sealed partial class DataAssistantS : Singleton<DataAssistantS>
     /// <summary>The shipped tables; the program and tests may point it elsewhere before loading.</summary>
     public static string ShippedFolder { get; set; } = Path.Combine(AppContext.BaseDirectory, "assets", "JsonData");
 
+    /// <summary>The folder of the tables this service reads; the shipped folder unless told otherwise.</summary>
+    public string SourceFolder { get; set; } = ShippedFolder;
+
+    /// <summary>Every fault the last load met, each also logged once.</summary>
+    public List<DataProblem> LoadProblems { get; } = [];
+
     /// <summary>The folder whose same-named files override the shipped tables; empty: no override.</summary>
     public string PersistentFolder { get; set; } = "";
 

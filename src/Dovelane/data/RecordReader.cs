@@ -1,11 +1,10 @@
 using System.Globalization;
 using System.Text.Json;
-using Dovelane.Engine;
 
 namespace Dovelane;
 
 /// <summary>Reads the fields of one table record by exact name; an absent or unreadable field keeps its default.</summary>
-internal sealed class RecordReader(string file, string key, JsonElement record)
+internal sealed class RecordReader(string file, string key, JsonElement record, List<DataProblem> problems)
 {
     public string File { get; } = file;
 
@@ -81,7 +80,7 @@ internal sealed class RecordReader(string file, string key, JsonElement record)
         List(name, DataAssistantS.ObjectToList_string);
 
     public void Report(string field, string message) =>
-        Log.Report(nameof(DataAssistantS), "Load", $"{File}: {Key}: {field}: {message}");
+        DataProblem.Report(problems, new DataProblem(File, Key, field, message));
 
     internal static int? ToInt(JsonElement value) => value.ValueKind switch
     {

@@ -1,5 +1,4 @@
 using System.Text.Json;
-using Dovelane.Engine;
 
 namespace Dovelane;
 
@@ -7,7 +6,7 @@ namespace Dovelane;
 internal static class TableRecords
 {
     /// <summary>Each member whose value is an object, in file order; empty for empty text or text that is no JSON object.</summary>
-    public static List<RecordReader> Read(string text, string file)
+    public static List<RecordReader> Read(string text, string file, List<DataProblem> problems)
     {
         var records = new List<RecordReader>();
         if (string.IsNullOrWhiteSpace(text))
@@ -23,13 +22,13 @@ internal static class TableRecords
         }
         catch (JsonException e)
         {
-            Log.Report(nameof(DataAssistantS), "Load", $"{file}: not JSON ({e.Message}); the table stays empty");
+            DataProblem.Report(problems, new DataProblem(file, "-", "-", $"not JSON ({e.Message}); the table stays empty"));
             return records;
         }
 
         if (root.ValueKind != JsonValueKind.Object)
         {
-            Log.Report(nameof(DataAssistantS), "Load", $"{file}: not a JSON object; the table stays empty");
+            DataProblem.Report(problems, new DataProblem(file, "-", "-", "not a JSON object; the table stays empty"));
             return records;
         }
 
@@ -37,11 +36,11 @@ internal static class TableRecords
         {
             if (member.Value.ValueKind == JsonValueKind.Object)
             {
-                records.Add(new RecordReader(file, member.Name, member.Value));
+                records.Add(new RecordReader(file, member.Name, member.Value, problems));
             }
             else
             {
-                Log.Report(nameof(DataAssistantS), "Load", $"{file}: {member.Name}: the record is not an object; left out");
+                DataProblem.Report(problems, new DataProblem(file, member.Name, "-", "the record is not an object; left out"));
             }
         }
 
