@@ -84,6 +84,10 @@ public sealed partial class DataAssistantS
             {
                 map[info.Name] = info;
             }
+            else
+            {
+                DataProblem.Report(LoadProblems, new DataProblem(PATH_ITEM_DATA, record.Key, nameof(ItemDataInfo.Name), "is empty; the item is left out"));
+            }
         }
 
         itemData.UpdateItemData(map);

@@ -5,7 +5,7 @@ public sealed class ItemDataTests
     private readonly ItemData _items = DataFixture.Load().itemData;
 
     [Fact]
-    public void TheCatalogueIsKeyedByNameInFileOrderAndDropsRecordsWithoutAName()
+    public void TheCatalogueIsKeyedByNameInFileOrder()
     {
         Assert.Equal(
             ["ToolBox_01", "ToolBox_02", "Tools_01", "Tools_02", "Tools_03", "Shell_01", "Shell_02", "Trash_01", "Gold_01"],
