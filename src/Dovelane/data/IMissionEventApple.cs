@@ -3,5 +3,7 @@ namespace Dovelane;
 /// <summary>Lookups on the orders of the apple event.</summary>
 public interface IMissionEventApple
 {
-    int Count { get; }
+    MissionEventAppleInfo? GetMissionInfo(int id);
+
+    List<MissionEventAppleInfo> GetMissionInfoList();
 }

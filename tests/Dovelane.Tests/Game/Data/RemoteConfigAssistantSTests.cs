@@ -16,6 +16,22 @@ public sealed class RemoteConfigAssistantSTests : IDisposable
         Assert.Equal("""{"A": {}}""", RemoteConfigAssistantS.Fetch(RemoteConfigAssistantS.Key_Info_ReachingProduct, _folder.Path));
     }
 
+    [Fact]
+    public void TheEnvironmentWinsOverTheLocalFile()
+    {
+        const string variable = RemoteConfigAssistantS.EnvironmentPrefix + RemoteConfigAssistantS.Key_Info_ReachingProduct;
+        _folder.Write(RemoteConfigAssistantS.LocalFileName, """{"Key_Info_ReachingProduct": "from file"}""");
+        Environment.SetEnvironmentVariable(variable, "from environment");
+        try
+        {
+            Assert.Equal("from environment", RemoteConfigAssistantS.Fetch(RemoteConfigAssistantS.Key_Info_ReachingProduct, _folder.Path));
+        }
+        finally
+        {
+            Environment.SetEnvironmentVariable(variable, null);
+        }
+    }
+
     [Theory]
     [InlineData(null)]
     [InlineData("not json")]

@@ -62,6 +62,13 @@ public sealed class TableLookupTests
     }
 
     [Fact]
+    public void TheEventOrdersHaveNoFileAndStartEmpty()
+    {
+        Assert.Empty(_data.GetMissionEventAppleData().GetMissionInfoList());
+        Assert.Null(_data.GetMissionEventAppleData().GetMissionInfo(MissionEventAppleData.StartId));
+    }
+
+    [Fact]
     public void DecorationRecordsHaveNoSourceAndAreNeverFound()
     {
         Assert.Null(_data.GetDecoData().GetInfoDeco("Area_1"));
