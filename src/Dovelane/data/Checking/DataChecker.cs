@@ -17,6 +17,9 @@ public static class DataChecker
         return problems;
     }
 
-    /// <summary>Types whose keys are amounts of a currency, not items of the catalogue.</summary>
-    internal static bool IsCurrency(string key) => ChipKey.TypeOf(key) is "XP" or "Jewel" or "Gold" or "Energy";
+    /// <summary>Reward types paid as a currency (quests, levels) rather than as an item of the catalogue.</summary>
+    internal static bool IsRewardCurrency(string key) => ChipKey.TypeOf(key) is "XP" or "Jewel" or "Gold" or "Energy";
+
+    /// <summary>Offer contents paid as a currency rather than as an item of the catalogue.</summary>
+    internal static bool IsOfferCurrency(string key) => key is "Coin" or "Jewel";
 }

@@ -42,19 +42,19 @@ internal static class ReferenceCheck
 
         foreach (var (key, level) in data.levelData.levelInfo)
         {
-            check.Items(DataAssistantS.PATH_LEVEL_DATA, key, nameof(level.Reward), level.Reward, items, currencies: true);
+            check.Items(DataAssistantS.PATH_LEVEL_DATA, key, nameof(level.Reward), level.Reward, items, DataChecker.IsRewardCurrency);
         }
 
         foreach (var (key, quest) in data.questData.questInfo)
         {
-            check.Items(DataAssistantS.PATH_QUEST_DATA, key, nameof(quest.Reward), quest.Reward, items, currencies: true);
+            check.Items(DataAssistantS.PATH_QUEST_DATA, key, nameof(quest.Reward), quest.Reward, items, DataChecker.IsRewardCurrency);
             check.Ids(DataAssistantS.PATH_QUEST_DATA, key, nameof(quest.CompleteOpenQuest), quest.CompleteOpenQuest, data.questData.questInfo, QuestData.keyPrefix);
         }
 
         foreach (var (key, order) in data.missionData.missionInfo)
         {
             check.Items(DataAssistantS.PATH_MISSION_MAIN_DATA, key, nameof(order.NeedItem), order.NeedItem, items);
-            check.Items(DataAssistantS.PATH_MISSION_MAIN_DATA, key, nameof(order.RewardItem), order.RewardItem, items, currencies: true);
+            check.Items(DataAssistantS.PATH_MISSION_MAIN_DATA, key, nameof(order.RewardItem), order.RewardItem, items, DataChecker.IsRewardCurrency);
             check.Ids(DataAssistantS.PATH_MISSION_MAIN_DATA, key, nameof(order.CompleteOpenMission), order.CompleteOpenMission, data.missionData.missionInfo, MissionData.keyPrefix);
         }
 
@@ -65,12 +65,12 @@ internal static class ReferenceCheck
 
         foreach (var (key, shop) in data.storeData.shopInfo)
         {
-            check.Offer(DataAssistantS.PATH_SHOP_DATA, key, shop.ItemKey, shop.ItemCount, items);
+            check.Offer(DataAssistantS.PATH_SHOP_DATA, key, shop.TabID, shop.ItemKey, shop.ItemCount, items);
         }
 
         foreach (var (key, shop) in data.storeData.shopInAppInfo)
         {
-            check.Offer(DataAssistantS.PATH_SHOP_INAPP_DATA, key, shop.ItemKey, shop.ItemCount, items);
+            check.Offer(DataAssistantS.PATH_SHOP_INAPP_DATA, key, shop.TabID, shop.ItemKey, shop.ItemCount, items);
         }
     }
 

@@ -11,7 +11,7 @@ internal sealed class ReferenceCheckContext(List<DataProblem> problems)
         }
     }
 
-    public void Items<T>(string file, string record, string field, List<string> keys, Dictionary<string, T> items, bool currencies = false)
+    public void Items<T>(string file, string record, string field, List<string> keys, Dictionary<string, T> items, Func<string, bool>? isCurrency = null)
     {
         foreach (var key in keys)
         {
@@ -19,7 +19,7 @@ internal sealed class ReferenceCheckContext(List<DataProblem> problems)
             {
                 problems.Add(new DataProblem(file, record, field, "holds an empty key"));
             }
-            else if (!(currencies && DataChecker.IsCurrency(key)))
+            else if (isCurrency?.Invoke(key) != true)
             {
                 In(file, record, field, key, items, DataAssistantS.PATH_ITEM_DATA);
             }
@@ -34,10 +34,12 @@ internal sealed class ReferenceCheckContext(List<DataProblem> problems)
         }
     }
 
-    public void Offer<T>(string file, string record, List<string> itemKeys, List<int> itemCounts, Dictionary<string, T> items)
+    public void Offer<T>(string file, string record, string tabID, List<string> itemKeys, List<int> itemCounts, Dictionary<string, T> items)
     {
-        Items(file, record, "ItemKey", itemKeys, items, currencies: true);
-        if (itemKeys.Count != itemCounts.Count)
+        Items(file, record, "ItemKey", itemKeys, items, DataChecker.IsOfferCurrency);
+
+        // NOTE: a flash-sale slot names no chip of its own; the sale drawn from the pool fills it.
+        if (tabID != nameof(StoreData.TabID.FlashSale) && itemKeys.Count != itemCounts.Count)
         {
             problems.Add(new DataProblem(file, record, "ItemCount", $"has {itemCounts.Count} counts for {itemKeys.Count} entries of ItemKey"));
         }

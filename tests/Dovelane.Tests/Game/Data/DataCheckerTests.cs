@@ -26,6 +26,7 @@ public sealed class DataCheckerTests
     [InlineData("Info_Mission_Main.json", "Mission_1001", "CompleteOpenMission", "names Mission_2000")]
     [InlineData("Info_FlashSale.json", "FlashSale_1", "Name", "names Coral_01")]
     [InlineData("Info_Shop.json", "Shop_ToolsBox", "ItemCount", "has 1 counts for 2 entries")]
+    [InlineData("Info_Shop_InApp.json", "Shop_InApp_Pack_1", "ItemKey", "names Diamond_09")]
     [InlineData("Info_Collection.json", "-", "-", "not JSON")]
     public void EachFaultIsFoundWhereItIs(string file, string record, string field, string message) =>
         Assert.Single(Faulty, p => p.File == file && p.Record == record && p.Field == field && p.Message.Contains(message, StringComparison.Ordinal));
@@ -33,8 +34,9 @@ public sealed class DataCheckerTests
     [Fact]
     public void NothingElseIsReported()
     {
-        // Currency rewards (XP_05, Gold_05, Jewel_03) and chains reached only by merging are no faults.
-        Assert.Equal(19, Faulty.Count);
+        // Currency rewards (XP_05, Gold_05, Jewel_03), "Coin" in an offer, a flash-sale slot without a chip
+        // and chains reached only by merging are no faults.
+        Assert.Equal(20, Faulty.Count);
     }
 
     [Fact]

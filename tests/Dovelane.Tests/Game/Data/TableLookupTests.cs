@@ -58,6 +58,7 @@ public sealed class TableLookupTests
         Assert.Equal(["Tools_03"], store.GetShopInfo("ToolsBox")?.ItemKey);
         Assert.Equal(1.99f, store.GetShopInAppInfo("Jewel_1")!.InAppUSD);
         Assert.Null(store.GetShopInfo("Jewel_1"));
+        Assert.Equal([60, 120], new[] { store.GetShopInAppInfo("Pack_1")!.RepeatInfo_Duration, store.GetShopInAppInfo("Pack_1")!.RepeatInfo_Cooltime });
         Assert.Equal(40, _data.storeData.flashSaleInfo["FlashSale_1"].CoinCost);
     }
 
