@@ -73,8 +73,16 @@ internal sealed class RecordReader(string file, string key, JsonElement record, 
         return false;
     }
 
-    public List<int> IntList(string name) =>
-        List(name, DataAssistantS.ObjectToList_int);
+    public List<int> IntList(string name)
+    {
+        var list = List(name, DataAssistantS.ObjectToList_int);
+        if (record.TryGetProperty(name, out var value) && value.ValueKind == JsonValueKind.Array && value.GetArrayLength() != list.Count)
+        {
+            Report(name, "holds an entry that is not a whole number; left out");
+        }
+
+        return list;
+    }
 
     public List<string> TextList(string name) =>
         List(name, DataAssistantS.ObjectToList_string);

@@ -48,6 +48,17 @@ public sealed class TableLoadingTests : IDisposable
     }
 
     [Fact]
+    public void AnEntryOfANumberListThatIsNoNumberIsLeftOutAndReported()
+    {
+        _shipped.Write(DataAssistantS.PATH_QUEST_DATA, """{"Quest_1000": {"Id": 1000, "CompleteOpenQuest": [1001, "soon", "1002"]}}""");
+
+        var data = Load();
+
+        Assert.Equal([1001, 1002], data.questData.GetQuestInfo(1000)?.CompleteOpenQuest);
+        Assert.Contains(data.LoadProblems, p => p.ToString() == "Info_Quest.json: Quest_1000: CompleteOpenQuest: holds an entry that is not a whole number; left out");
+    }
+
+    [Fact]
     public void AMissingTableIsReportedAndLeftEmpty()
     {
         var data = Load();
