@@ -20,7 +20,7 @@ public sealed partial class DataAssistantS
         decoData = new InfoDecoData();
         collectionData = new CollectionData();
 
-        // NOTE: the order of the loaders is the order of the start-up log, so a fault reads in file order.
+        // NOTE: a fixed order, so the log and the data checker list faults the same way on every run.
         LoadItemData();
         LoadItemTapData();
         LoadReachingProductData(remoteReachingProduct);

@@ -32,12 +32,17 @@ public sealed partial class DataAssistantS : Singleton<DataAssistantS>
     public InfoDecoData decoData = new();
     public CollectionData collectionData = new();
     private bool isInitialized;
+    private string? sourceFolder;
 
     /// <summary>The shipped tables; the program and tests may point it elsewhere before loading.</summary>
     public static string ShippedFolder { get; set; } = Path.Combine(AppContext.BaseDirectory, "assets", "JsonData");
 
     /// <summary>The folder of the tables this service reads; the shipped folder unless told otherwise.</summary>
-    public string SourceFolder { get; set; } = ShippedFolder;
+    public string SourceFolder
+    {
+        get => sourceFolder ?? ShippedFolder;
+        set => sourceFolder = value;
+    }
 
     /// <summary>Every fault the last load met, each also logged once.</summary>
     public List<DataProblem> LoadProblems { get; } = [];
