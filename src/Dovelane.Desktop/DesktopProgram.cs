@@ -1,6 +1,7 @@
 using Dovelane.Automation;
 using Dovelane.Desktop.Assets;
 using Dovelane.Desktop.CommandLine;
+using Dovelane.Desktop.DataCheck;
 using Dovelane.Desktop.Gallery;
 using Dovelane.Desktop.Storage;
 using Dovelane.Desktop.Window;
@@ -17,6 +18,12 @@ internal static class DesktopProgram
         if (options is null)
         {
             return exitCode;
+        }
+
+        DataAssistantS.ShippedFolder = DataCheckProgram.ShippedFolder;
+        if (options.CheckData is not null)
+        {
+            return DataCheckProgram.Run(options.CheckData, output, error);
         }
 
         LogFile log;

@@ -21,13 +21,20 @@ internal sealed class ProgramCommandLine
     private readonly Option<bool> _fullscreen = new("--fullscreen") { Description = "Start in borderless fullscreen (F11 toggles)" };
     private readonly Option<string?> _lang = new("--lang") { Description = "Language of the texts, e.g. ko", HelpName = "CODE" };
     private readonly Option<string?> _gallery = new("--gallery") { Description = "Draw every sprite and effect onto a PNG contact sheet, then exit", HelpName = "FILE", CustomParser = ParseGallery };
+    private readonly Option<string?> _checkData = new("--check-data")
+    {
+        Description = "Check the balance tables in DIR (default: the shipped ones), print each problem, exit 1 if any",
+        HelpName = "DIR",
+        Arity = ArgumentArity.ZeroOrOne,
+    };
+
     private readonly Option<string?> _frameTimes = new("--frame-times") { Hidden = true };
 
     public ProgramCommandLine()
     {
         _command.Add(new HelpOption());
         _command.Add(new VersionOption());
-        Option[] options = [_dataDir, _seed, _clock, _script, _headless, _window, _fullscreen, _lang, _gallery, _frameTimes];
+        Option[] options = [_dataDir, _seed, _clock, _script, _headless, _window, _fullscreen, _lang, _gallery, _checkData, _frameTimes];
         foreach (var option in options)
         {
             _command.Add(option);
@@ -84,7 +91,13 @@ internal sealed class ProgramCommandLine
             Language = result.GetValue(_lang),
             Gallery = result.GetValue(_gallery),
             FrameTimesFile = result.GetValue(_frameTimes),
+            CheckData = result.GetResult(_checkData) is null ? null : result.GetValue(_checkData) ?? "",
         };
+
+        if (options.CheckData is not null && (options.Script is not null || options.Headless || options.Gallery is not null))
+        {
+            return Fail("--check-data only checks the tables and takes no --script, --headless or --gallery.", error, out exitCode);
+        }
 
         if (options.Gallery is not null && (options.Script is not null || options.Headless))
         {

@@ -24,6 +24,9 @@ internal sealed record ProgramOptions
     /// <summary>Where to draw the contact sheet of every sprite and effect, instead of playing.</summary>
     public string? Gallery { get; init; }
 
+    /// <summary>The folder of tables to check instead of playing; empty: the shipped tables.</summary>
+    public string? CheckData { get; init; }
+
     /// <summary>Where to write the window's frame-time figures when the program ends (a hidden option).</summary>
     public string? FrameTimesFile { get; init; }
 }

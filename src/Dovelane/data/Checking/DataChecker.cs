@@ -1,0 +1,25 @@
+namespace Dovelane;
+
+/// <summary>
+/// The safety net of the balance tables: loads a folder of tables as the game would and adds what loading cannot
+/// see — keys that name nothing, chains nothing makes, merges that go round in a circle.
+/// </summary>
+public static class DataChecker
+{
+    /// <summary>Every problem of the tables in <paramref name="folder"/>, loading's first; empty when they are clean.</summary>
+    public static List<DataProblem> Check(string folder)
+    {
+        var data = new DataAssistantS { SourceFolder = folder };
+        data.LoadAll();
+        var problems = new List<DataProblem>(data.LoadProblems);
+        ReferenceCheck.Run(data, problems);
+        ChainCheck.Run(data, problems);
+        return problems;
+    }
+
+    /// <summary>Reward types paid as a currency (quests, levels) rather than as an item of the catalogue.</summary>
+    internal static bool IsRewardCurrency(string key) => ChipKey.TypeOf(key) is "XP" or "Jewel" or "Gold" or "Energy";
+
+    /// <summary>Offer contents paid as a currency rather than as an item of the catalogue.</summary>
+    internal static bool IsOfferCurrency(string key) => key is "Coin" or "Jewel";
+}

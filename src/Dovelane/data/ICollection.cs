@@ -1,0 +1,9 @@
+namespace Dovelane;
+
+/// <summary>Lookups on the collections.</summary>
+public interface ICollection
+{
+    List<string> GetCategoryList();
+
+    List<InfoCollection> GetInfoCollections(string categoryName);
+}

@@ -1,0 +1,7 @@
+namespace Dovelane;
+
+/// <summary>Lookups on the bag sizes.</summary>
+public interface IInventory
+{
+    InventoryInfo? GetInventoryInfo(int amount);
+}

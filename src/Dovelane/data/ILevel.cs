@@ -1,0 +1,7 @@
+namespace Dovelane;
+
+/// <summary>Lookups on the level table.</summary>
+public interface ILevel
+{
+    LevelInfo? GetLevelInfo(int level);
+}
