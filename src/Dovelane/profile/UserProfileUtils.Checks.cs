@@ -25,42 +25,45 @@ public static partial class UserProfileUtils
     {
         foreach (var (mode, slots) in boards)
         {
-            for (var i = slots.Count - 1; i >= 0; i--)
+            var kept = new List<Dictionary<string, string>>(slots.Count);
+            for (var i = 0; i < slots.Count; i++)
             {
                 var slot = slots[i];
                 if (!IsInt(slot, "x") || !IsInt(slot, "y"))
                 {
                     Report($"{ProfileAssistant.keyFieldData} {mode}[{i}] has no position, left out");
-                    slots.RemoveAt(i);
                     continue;
                 }
 
-                if (!slot.ContainsKey("chip"))
-                {
-                    continue;
-                }
-
-                var missing = Array.Find(BoardChipKeys, key => !slot.ContainsKey(key));
+                var missing = slot.ContainsKey("chip") ? Array.Find(BoardChipKeys, key => !slot.ContainsKey(key)) : null;
                 if (missing is not null)
                 {
                     Report($"{ProfileAssistant.keyFieldData} {mode}[{i}] lacks \"{missing}\", slot kept empty");
-                    slots[i] = new Dictionary<string, string> { ["x"] = slot["x"], ["y"] = slot["y"] };
+                    slot = new Dictionary<string, string> { ["x"] = slot["x"], ["y"] = slot["y"] };
                 }
+
+                kept.Add(slot);
             }
+
+            slots.Clear();
+            slots.AddRange(kept);
         }
     }
 
     private static void CheckInventory(List<Dictionary<string, string>> bag)
     {
-        for (var i = bag.Count - 1; i >= 0; i--)
+        var index = 0;
+        bag.RemoveAll(element =>
         {
-            var missing = Array.Find(InventoryKeys, key => !bag[i].ContainsKey(key));
+            var missing = Array.Find(InventoryKeys, key => !element.ContainsKey(key));
             if (missing is not null)
             {
-                Report($"{ProfileAssistant.keyInventoryData}[{i}] lacks \"{missing}\", left out");
-                bag.RemoveAt(i);
+                Report($"{ProfileAssistant.keyInventoryData}[{index}] lacks \"{missing}\", left out");
             }
-        }
+
+            index++;
+            return missing is not null;
+        });
     }
 
     private static bool IsInt(Dictionary<string, string> element, string key) =>
