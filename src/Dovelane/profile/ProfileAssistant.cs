@@ -24,10 +24,12 @@ public sealed partial class ProfileAssistant : Component
         stored_jewel = local_profile.user_jewel;
         stored_energy = local_profile.user_energe;
         stored_level = local_profile.user_level;
+        World.FocusChanged += OnFocusChanged;
     }
 
     protected override void OnDestroy()
     {
+        World.FocusChanged -= OnFocusChanged;
         if (main == this)
         {
             main = null;
