@@ -76,7 +76,7 @@ public sealed partial class ProfileAssistant
 
         if (Links.BagSlots is { } slots)
         {
-            local_profile.inventoryData = slots();
+            local_profile.UpdateInventoryData(slots());
         }
 
         if (Links.BonusItems is { } bonus)

@@ -16,7 +16,7 @@ public sealed partial class ProfileAssistant
         UpdateQuest(false, GameModeKey.MAIN);
         RefreshStoreTimers();
         Links.GiveStoreItems?.Invoke(local_profile.store_items, local_profile.user_level);
-        Links.CreateBag?.Invoke(local_profile.inventory_max_size, local_profile.inventoryData);
+        Links.CreateBag?.Invoke(local_profile.inventory_max_size, local_profile.GetInventoryData());
         Links.GiveBonusItems?.Invoke(local_profile.bonusButtonData);
         Links.LoadAnalytics?.Invoke();
         isInitialized = true;

@@ -49,10 +49,9 @@ public sealed partial class ProfileAssistant
         }
     }
 
-    public List<Dictionary<string, string>> GetFieldData(GameModeKey gameMode) =>
-        local_profile.fieldData.TryGetValue(gameMode.ToString(), out var board) ? board : [];
+    public List<SavedSlot> GetFieldData(GameModeKey gameMode) => local_profile.GetFieldData(gameMode.ToString());
 
-    public void ResetFieldDataEventApple() => local_profile.fieldData.Remove(nameof(GameModeKey.EVENT_APPLE));
+    public void ResetFieldDataEventApple() => local_profile.ResetFieldData(nameof(GameModeKey.EVENT_APPLE));
 
     /// <summary>Copies the live board into the saved one when asked, then has that mode's orders refreshed.</summary>
     public void UpdateQuest(bool updateFieldData, GameModeKey gameMode)
@@ -70,12 +69,6 @@ public sealed partial class ProfileAssistant
     public void StorePurchase(string itemName, string? orderID) => local_profile.StorePurchase(itemName, orderID);
 
     // Nothing happens without a board; the board system gives its slots in its own order.
-    private void UpdateFieldData(GameModeKey gameMode)
-    {
-        var live = Links.LiveBoard?.Invoke(gameMode);
-        if (live is { Count: > 0 })
-        {
-            local_profile.fieldData[gameMode.ToString()] = live;
-        }
-    }
+    private void UpdateFieldData(GameModeKey gameMode) =>
+        local_profile.UpdateFieldData(gameMode.ToString(), Links.LiveBoard?.Invoke(gameMode));
 }

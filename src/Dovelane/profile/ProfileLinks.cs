@@ -31,15 +31,15 @@ public sealed class ProfileLinks
     // Store, bag, bonus items and the board.
     public Action<Dictionary<string, List<Dictionary<string, string>>>, int>? GiveStoreItems { get; set; }
     public Func<Dictionary<string, List<Dictionary<string, string>>>>? StoreItems { get; set; }
-    public Action<int, List<Dictionary<string, string>>>? CreateBag { get; set; }
+    public Action<int, List<SavedBagSlot>>? CreateBag { get; set; }
     public Func<int>? BagMaxSize { get; set; }
-    public Func<List<Dictionary<string, string>>>? BagSlots { get; set; }
+    public Func<IReadOnlyList<SavedBagSlot>>? BagSlots { get; set; }
     public Action<Dictionary<string, List<Dictionary<string, int>>>>? GiveBonusItems { get; set; }
     public Func<Dictionary<string, List<Dictionary<string, int>>>>? BonusItems { get; set; }
     public Func<GameModeKey>? CurrentGameMode { get; set; }
 
-    /// <summary>The live board of a mode as saved elements, in the board's order; null when there is no board.</summary>
-    public Func<GameModeKey, List<Dictionary<string, string>>?>? LiveBoard { get; set; }
+    /// <summary>The live board of a mode, slots in the board's order; null when there is no board.</summary>
+    public Func<GameModeKey, IReadOnlyList<SavedSlot>?>? LiveBoard { get; set; }
 
     // Local notifications.
     public Action? ClearNotifications { get; set; }

@@ -40,14 +40,14 @@ public class ProfileStartTests
         var assistant = world.CreateAssistant();
         var refreshed = new List<GameModeKey>();
         assistant.Links.RefreshOrders = refreshed.Add;
-        assistant.Links.LiveBoard = _ => [new() { ["x"] = "1", ["y"] = "2" }];
+        assistant.Links.LiveBoard = _ => [new SavedSlot { x = 1, y = 2 }];
 
         assistant.UpdateQuest(false, GameModeKey.EVENT_APPLE);
         Assert.Empty(assistant.GetFieldData(GameModeKey.EVENT_APPLE));
         assistant.UpdateQuest(true, GameModeKey.EVENT_APPLE);
 
         Assert.Equal([GameModeKey.EVENT_APPLE, GameModeKey.EVENT_APPLE], refreshed);
-        Assert.Equal("2", Assert.Single(assistant.GetFieldData(GameModeKey.EVENT_APPLE))["y"]);
+        Assert.Equal(2, Assert.Single(assistant.GetFieldData(GameModeKey.EVENT_APPLE)).y);
         assistant.ResetFieldDataEventApple();
         Assert.Empty(assistant.GetFieldData(GameModeKey.EVENT_APPLE));
     }

@@ -70,7 +70,7 @@ public class SavePointTests
         links.CompletedQuests = () => [1, 2];
         links.CompletedOrders = () => [7];
         links.CurrentGameMode = () => GameModeKey.EVENT_APPLE;
-        links.LiveBoard = mode => mode == GameModeKey.EVENT_APPLE ? [new() { ["x"] = "0", ["y"] = "0" }] : null;
+        links.LiveBoard = mode => mode == GameModeKey.EVENT_APPLE ? [new SavedSlot()] : null;
         links.BagMaxSize = () => 8;
         links.BagSlots = () => [];
         links.BonusItems = () => new() { ["MAIN"] = [new() { ["Flower"] = 1 }] };
