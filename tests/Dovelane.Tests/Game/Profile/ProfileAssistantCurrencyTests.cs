@@ -110,6 +110,23 @@ public class ProfileAssistantCurrencyTests
         Assert.Equal(90, assistant.GetNeedExp(2));
     }
 
+    [Fact]
+    public void WithoutAGivenTableTheLoadedLevelTableIsUsed()
+    {
+        using var world = new ProfileWorld();
+        var data = new Dovelane.Engine.SceneObject(world.World, "Data").AddComponent<DataAssistantS>();
+        data.SourceFolder = Dovelane.Tests.Game.Data.DataFixture.Folder("Clean");
+        data.LoadAll("");
+        var assistant = world.CreateAssistant();
+        assistant.IncreaseExp(25, withUpdate: false);
+
+        assistant.IncreaseLevel(withUpdate: false);
+        assistant.IncreaseLevel(withUpdate: false);
+
+        Assert.Equal(10, assistant.GetNeedExp(1));
+        Assert.Equal((2, 15), (assistant.local_profile.user_level, assistant.local_profile.user_exp));
+    }
+
     private static ProfileDisplay Run(Action action, ProfileDisplay display)
     {
         action();
