@@ -66,6 +66,19 @@ public static partial class UserProfileUtils
         });
     }
 
+    // A timer that is no moment would count as unset anyway; dropping it says so once, at reading.
+    private static void CheckTimers(Dictionary<string, string> timers)
+    {
+        foreach (var (name, text) in timers.ToList())
+        {
+            if (text.Length > 0 && !MomentText.TryRead(text, MomentText.Clock, out _))
+            {
+                Report($"{ProfileAssistant.KeyTimeData} {name} is no moment: \"{text}\", left unset");
+                timers[name] = "";
+            }
+        }
+    }
+
     private static bool IsInt(Dictionary<string, string> element, string key) =>
         element.TryGetValue(key, out var text) &&
         int.TryParse(text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out _);

@@ -23,6 +23,7 @@ public static partial class UserProfileUtils
         ReadJson(ProfileAssistant.keyQuestCompleteListData, ref profile.quest_completeData, e => ProfileJson.Map(e, ProfileJson.IntList));
         CheckBoards(profile.fieldData);
         CheckInventory(profile.inventoryData);
+        CheckTimers(profile.timeData);
 
         profile.user_level = Math.Max(1, BrennaPrefs.GetInt(ProfileAssistant.keyUserLevel, 0));
         profile.user_exp = BrennaPrefs.GetInt(ProfileAssistant.keyUserExp, 0);

@@ -48,6 +48,19 @@ public class CorruptSaveTests
             line => Assert.Contains("pf_inventory_data[0] lacks \"gen_count\"", line));
     }
 
+    [Fact]
+    public void TimerThatIsNoMomentIsUnsetWithOneLogLineAndTheOtherTimersLoad()
+    {
+        using var world = new ProfileWorld();
+        world.Store.SetString("pf_time_data", "{\"EnergyIncrease\":\"soon\",\"StoreRefresh\":\"638763120000000000\"}");
+
+        var profile = UserProfileUtils.ReadProfileFromDevice();
+
+        Assert.Equal("", profile.GetTimeData(TimeKey.EnergyIncrease));
+        Assert.Equal("638763120000000000", profile.GetTimeData(TimeKey.StoreRefresh));
+        Assert.Contains("pf_time_data EnergyIncrease is no moment", Assert.Single(world.LogLines));
+    }
+
     private static int FieldCount(UserProfile profile, string key) => key switch
     {
         "pf_field_data" => profile.fieldData.Count,
