@@ -1,3 +1,5 @@
+using Dovelane.Engine;
+
 namespace Dovelane.Tests.Game.Profile;
 
 public class ProfileRoundTripTests
@@ -51,5 +53,30 @@ public class ProfileRoundTripTests
             world.Store.GetString("pf_field_data"));
         Assert.Equal("True", world.Store.GetString("pf_retention_day1"));
         Assert.Equal("END", world.Store.GetString("pf_tutorial_step"));
+    }
+
+    [Fact]
+    public void FullProfileReadsBackExactlyFromTheSaveFileAfterARelaunch()
+    {
+        var folder = Directory.CreateTempSubdirectory("dovelane-profile-").FullName;
+        try
+        {
+            var written = FullProfile.Make();
+            var clock = new ManualClock(ProfileWorld.Start);
+            var first = new World(new WorldOptions { Preferences = new FilePreferenceStore(folder), Clock = clock });
+            UserProfileUtils.WriteProfileOnDevice(written);
+            first.Shutdown();
+
+            var relaunched = new World(new WorldOptions { Preferences = new FilePreferenceStore(folder), Clock = clock });
+            var read = UserProfileUtils.ReadProfileFromDevice();
+            relaunched.Shutdown();
+
+            Assert.Equivalent(written, read, strict: true);
+            Assert.Contains("\"pf_user_gold_data\": \"9876\"", File.ReadAllText(Path.Combine(folder, FilePreferenceStore.FileName)));
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
     }
 }
