@@ -128,4 +128,22 @@ public class SavePointTests
         Assert.Equal([4], again.local_profile.GetItemUnlockLevelList("Flower"));
         Assert.Equal(MomentText.FromClock(relaunched.Clock), again.GetTimeData(TimeKey.LastSave));
     }
+
+    [Theory]
+    [InlineData(97, 280)]
+    [InlineData(100, -1)]
+    public void SavePointSchedulesTheEnergyFullNotificationOnlyBelowTheCap(int energy, int delay)
+    {
+        using var world = new ProfileWorld();
+        var assistant = world.CreateAssistant();
+        world.World.Step(0f);
+        var scheduled = new List<int>();
+        assistant.Links.ScheduleEnergyFull = scheduled.Add;
+        assistant.local_profile.user_energe = energy;
+        assistant.SetEnergyIncreaseTime(40);
+
+        assistant.UpdateAndSave();
+
+        Assert.Equal(delay < 0 ? [] : [delay], scheduled);
+    }
 }
