@@ -1,0 +1,74 @@
+namespace Dovelane;
+
+/// <summary>Timers and the profile's forwarding operations.</summary>
+public sealed partial class ProfileAssistant
+{
+    public const string StoreTabDailyDeals = "DailyDeals";
+    public const string StoreTabFlashSale = "FlashSale";
+
+    public string GetTimeData(TimeKey timeKey) => local_profile.GetTimeData(timeKey);
+
+    public void SetTimeData(TimeKey timeKey, string _time) => local_profile.SetTimeData(timeKey, _time);
+
+    public void ResetTimeData(TimeKey timeKey) => local_profile.ResetTimeData(timeKey, Clock);
+
+    /// <summary>True when the mailbox advert may be offered: its timer is unset or has passed.</summary>
+    public bool IsDecoMailBoxADTime() =>
+        !MomentText.TryRead(GetTimeData(TimeKey.DecoMailBox), Clock, out var moment) || moment < LocalNow;
+
+    public void ResetDecoMailBoxADTime() =>
+        SetTimeData(TimeKey.DecoMailBox, MomentText.FromCalendar(LocalNow.AddSeconds(ProjectParameters.Current.ab_time_deco_mailbox_ad)));
+
+    public bool IsEventAppleTime() => MomentText.IsLaterThanNow(GetTimeData(TimeKey.EventApple), Clock);
+
+    /// <summary>
+    /// Starts the store's periods that have ended: the daily deals at midnight, the flash sale (and its
+    /// refreshes) at the next six-hour boundary. Their tabs are dropped so the store fills them anew.
+    /// </summary>
+    public void RefreshStoreTimers()
+    {
+        if (!MomentText.IsLaterThanNow(GetTimeData(TimeKey.StoreRefresh), Clock))
+        {
+            ResetTimeData(TimeKey.StoreRefresh);
+            local_profile.store_items.Remove(StoreTabDailyDeals);
+        }
+
+        if (!MomentText.IsLaterThanNow(GetTimeData(TimeKey.StoreFlashRefresh), Clock))
+        {
+            ResetTimeData(TimeKey.StoreFlashRefresh);
+            local_profile.store_items.Remove(StoreTabFlashSale);
+        }
+    }
+
+    /// <summary>Gives back the daily free-energy allowances once their day has ended.</summary>
+    public void RefreshFreeEnergyTimer()
+    {
+        if (!MomentText.IsLaterThanNow(GetTimeData(TimeKey.FreeEnergyRefresh), Clock))
+        {
+            ResetTimeData(TimeKey.FreeEnergyRefresh);
+        }
+    }
+
+    public List<SavedSlot> GetFieldData(GameModeKey gameMode) => local_profile.GetFieldData(gameMode.ToString());
+
+    public void ResetFieldDataEventApple() => local_profile.ResetFieldData(nameof(GameModeKey.EVENT_APPLE));
+
+    /// <summary>Copies the live board into the saved one when asked, then has that mode's orders refreshed.</summary>
+    public void UpdateQuest(bool updateFieldData, GameModeKey gameMode)
+    {
+        if (updateFieldData)
+        {
+            UpdateFieldData(gameMode);
+        }
+
+        Links.RefreshOrders?.Invoke(gameMode);
+    }
+
+    public bool IsStorePurchased(string itemName) => local_profile.IsStorePurchased(itemName);
+
+    public void StorePurchase(string itemName, string? orderID) => local_profile.StorePurchase(itemName, orderID);
+
+    // Nothing happens without a board; the board system gives its slots in its own order.
+    private void UpdateFieldData(GameModeKey gameMode) =>
+        local_profile.UpdateFieldData(gameMode.ToString(), Links.LiveBoard?.Invoke(gameMode));
+}

@@ -1,0 +1,38 @@
+using Dovelane.Engine;
+
+namespace Dovelane;
+
+/// <summary>Owns the live profile while the game scene runs; every change of currencies, level, energy and timers goes through it.</summary>
+public sealed partial class ProfileAssistant : Component
+{
+    public static ProfileAssistant? main { get; private set; }
+
+    public UserProfile local_profile = new();
+    public bool isInitialized;
+    public int stored_gold;
+    public int stored_jewel;
+    public int stored_energy;
+    public int stored_level;
+
+    public bool IsInitialized => isInitialized;
+
+    protected override void Awake()
+    {
+        main = this;
+        local_profile = UserProfileUtils.ReadProfileFromDevice();
+        stored_gold = local_profile.user_gold;
+        stored_jewel = local_profile.user_jewel;
+        stored_energy = local_profile.user_energe;
+        stored_level = local_profile.user_level;
+        World.FocusChanged += OnFocusChanged;
+    }
+
+    protected override void OnDestroy()
+    {
+        World.FocusChanged -= OnFocusChanged;
+        if (main == this)
+        {
+            main = null;
+        }
+    }
+}

@@ -1,0 +1,63 @@
+using Dovelane.Engine;
+
+namespace Dovelane;
+
+/// <summary>The profile's timers and the periods they start.</summary>
+public sealed partial class UserProfile
+{
+    public string GetTimeData(TimeKey key) => timeData.GetValueOrDefault(key.ToString(), "");
+
+    public void SetTimeData(TimeKey key, string? _time) => timeData[key.ToString()] = _time ?? "";
+
+    /// <summary>Starts the timer's next period, from the current local time.</summary>
+    public void ResetTimeData(TimeKey key) => ResetTimeData(key, MomentText.Clock);
+
+    public void ResetTimeData(TimeKey key, IClock clock)
+    {
+        var now = MomentText.LocalNow(clock);
+        var parameters = ProjectParameters.Current;
+        switch (key)
+        {
+            case TimeKey.StoreRefresh:
+                SetCalendar(key, now.Date.AddDays(1));
+                break;
+            case TimeKey.StoreFlashRefresh:
+                SetCalendar(key, NextSixHourBoundary(now));
+                store_refresh_count = parameters.store_refresh_count;
+                break;
+            case TimeKey.EnergyIncrease:
+                SetTimeData(key, "");
+                break;
+            case TimeKey.FreeEnergyRefresh:
+                SetCalendar(key, now.Date.AddDays(1));
+                free_energy_ad_limit = parameters.free_energy_ad_limit;
+                free_energy_cost_jewel = parameters.free_energy_cost_jewel;
+                break;
+            case TimeKey.HalfIntervalEnergy:
+                SetCalendar(key, TruncateToSecond(now).AddDays(7));
+                break;
+            case TimeKey.EventApple:
+                SetCalendar(key, TruncateToSecond(now).AddDays(3));
+                break;
+            default:
+                break;
+        }
+    }
+
+    /// <summary>The first of today's 06:00, 12:00, 18:00 or 24:00 that is later than now.</summary>
+    public static DateTime NextSixHourBoundary(DateTime now)
+    {
+        var boundary = now.Date.AddHours(6);
+        while (boundary <= now)
+        {
+            boundary = boundary.AddHours(6);
+        }
+
+        return boundary;
+    }
+
+    private void SetCalendar(TimeKey key, DateTime local) => SetTimeData(key, MomentText.FromCalendar(local));
+
+    private static DateTime TruncateToSecond(DateTime moment) =>
+        new(moment.Ticks - (moment.Ticks % TimeSpan.TicksPerSecond), moment.Kind);
+}
