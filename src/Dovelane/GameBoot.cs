@@ -1,4 +1,3 @@
-using Dovelane.Demo;
 using Dovelane.Engine;
 
 namespace Dovelane;
@@ -11,11 +10,11 @@ public static class GameBoot
 
     public static void Boot(World world)
     {
+        // A relaunch in the same process (the automation restart) meets services the last world destroyed.
+        SingletonRegistry.ResetAll();
         RegisterContent(world);
-
-        // The demonstration stands in for both scenes until the game's own exist.
-        world.Scenes.Register(StartScene, DemoScene.Build);
-        world.Scenes.Register(GameScene, DemoScene.Build);
+        world.Scenes.Register(StartScene, StartupScene.Build);
+        world.Scenes.Register(GameScene, Dovelane.GameScene.Build);
         world.Scenes.LoadSceneNow(StartScene);
         Log.Info($"GameBoot :: Boot :: {GameInfo.Name} boots into '{StartScene}'");
     }

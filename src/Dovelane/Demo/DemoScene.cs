@@ -42,15 +42,14 @@ public static class DemoScene
 
     private static void AddContent(World world, List<SceneObject> chips)
     {
-        var content = new SceneObject(world, "ContentAssistant");
-        content.AddComponent<ContentAssistant>();
+        var content = Manager<ContentAssistant>(world, "ContentAssistant");
         content.AddComponent(new DemoEffects { Chips = chips });
     }
 
     private static void AddAudio(World world)
     {
-        var audio = new SceneObject(world, "AudioAssistant");
-        audio.AddComponent<AudioAssistant>().PlayMusic(AudioAssistant.MUSIC_Main);
+        // The music is chosen by the game scene's start point, once it knows the player.
+        var audio = Manager<AudioAssistant>(world, "AudioAssistant");
         audio.AddComponent<DemoButtonSounds>();
     }
 
@@ -145,7 +144,7 @@ public static class DemoScene
 
     private static void AddLanguageHint(World world)
     {
-        var localization = new SceneObject(world, "LocalizationAssistant").AddComponent<LocalizationAssistant>();
+        var localization = Manager<LocalizationAssistant>(world, "LocalizationAssistant").GetComponent<LocalizationAssistant>()!;
         var hint = Text(world, "LanguageHint", localization[HintKey], TitleFont, 0.4f, Ink, null);
         hint.SceneObject.LocalPosition = new Vector3(0f, -9.0f, 0f);
         hint.BoxSize = new Vector2(10.4f, 0.7f);
@@ -157,6 +156,11 @@ public static class DemoScene
         ring.SceneObject.LocalScale = new Vector3(0.6f, 0.6f, 1f);
         ring.SceneObject.AddComponent<PointerMarker>();
     }
+
+    /// <summary>The object of the scene's manager of that type, made here when the scene has none.</summary>
+    private static SceneObject Manager<T>(World world, string name)
+        where T : Component, new() =>
+        world.FindObjectOfType<T>(includeInactive: true)?.SceneObject ?? new SceneObject(world, name).AddComponent<T>().SceneObject;
 
     private static SpriteRenderer Sprite(World world, string name, string sprite, Color color, string layer, SceneObject? parent = null)
     {

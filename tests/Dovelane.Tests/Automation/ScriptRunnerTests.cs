@@ -13,12 +13,16 @@ public sealed class ScriptRunnerTests : IDisposable
 
     private readonly ScratchFolder _folder = new();
     private readonly HeadlessAutomationHost _host;
+    private readonly long _startFrame;
+    private readonly DateTime _startClock;
 
     public ScriptRunnerTests()
     {
         var launcher = new GameLauncher(_folder.Path, new ManualClock(Start), new SeededRandom(7), new SilentAudio(),
             new ApproximateTextMeasurer(), AssetCatalog.Scan(AssetFolder.Path).Register);
         _host = new HeadlessAutomationHost(launcher.Launch);
+        StepUntilTheGameShows();
+        (_startFrame, _startClock) = (_host.World.Time.FrameCount, _host.World.Clock.UtcNow);
     }
 
     public void Dispose() => _folder.Dispose();
@@ -37,11 +41,11 @@ public sealed class ScriptRunnerTests : IDisposable
             """);
 
         var (a, b, c) = (Dump("a.json"), Dump("b.json"), Dump("c.json"));
-        Assert.Equal(120, a.GetProperty("frame").GetInt64());
-        Assert.Equal(Start.AddSeconds(2), Clock(a));
-        Assert.Equal(150, b.GetProperty("frame").GetInt64());
-        Assert.Equal(Start.AddSeconds(2.5), Clock(b));
-        Assert.Equal(150, c.GetProperty("frame").GetInt64());
+        Assert.Equal(_startFrame + 120, a.GetProperty("frame").GetInt64());
+        Assert.Equal(_startClock.AddSeconds(2), Clock(a));
+        Assert.Equal(_startFrame + 150, b.GetProperty("frame").GetInt64());
+        Assert.Equal(_startClock.AddSeconds(2.5), Clock(b));
+        Assert.Equal(_startFrame + 150, c.GetProperty("frame").GetInt64());
         Assert.Equal(new DateTime(2026, 6, 1, 1, 0, 0, DateTimeKind.Utc), Clock(c));
     }
 
@@ -52,9 +56,9 @@ public sealed class ScriptRunnerTests : IDisposable
 
         var dump = Dump("state.json");
         Assert.Equal("Demo", dump.GetProperty("screen").GetString());
-        Assert.Equal(GameBoot.StartScene, dump.GetProperty("scene").GetString());
-        Assert.Equal(3, dump.GetProperty("frame").GetInt64());
-        Assert.Equal(Start.AddSeconds(3 / 60.0), Clock(dump));
+        Assert.Equal(GameBoot.GameScene, dump.GetProperty("scene").GetString());
+        Assert.Equal(_startFrame + 3, dump.GetProperty("frame").GetInt64());
+        Assert.Equal(_startClock.AddSeconds(3 / 60.0), Clock(dump));
         Assert.Contains("PlayButton", dump.GetProperty("buttons").EnumerateArray().Select(b => b.GetString()));
     }
 
@@ -197,6 +201,15 @@ public sealed class ScriptRunnerTests : IDisposable
     }
 
     private void Run(string text) => new ScriptRunner(_host).Run(ScriptParser.Parse(text.Replace("dump ", "dump " + _folder.Path + "/"), "test.txt"));
+
+    /// <summary>Runs the start until the game scene shows its first screen, as a player would wait for it.</summary>
+    private void StepUntilTheGameShows()
+    {
+        for (var frame = 0; frame < 600 && !(_host.World.Scenes.ActiveSceneName == GameBoot.GameScene && _host.World.Flow.ActiveNodeName.Length > 0 && ProfileAssistant.main is { IsInitialized: true }); frame++)
+        {
+            _host.StepFrames(1);
+        }
+    }
 
     private void RunFile(string text)
     {

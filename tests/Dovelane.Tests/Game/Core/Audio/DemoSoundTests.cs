@@ -6,7 +6,7 @@ namespace Dovelane.Tests.Game.Core.Audio;
 public class DemoSoundTests
 {
     [Fact]
-    public void TheDemoPlaysTheCalmMusicAndItsButtonsClick()
+    public void ANewPlayerHearsTheBoardMusicAndTheDemoButtonsClick()
     {
         var audio = new SilentAudio();
         foreach (var name in AudioAssistant.TrackNames.Concat(AudioAssistant.SoundNames))
@@ -19,11 +19,11 @@ public class DemoSoundTests
         GameBoot.Boot(world);
         host.Step(30);
 
-        Assert.Equal("Main", AudioAssistant.main?.music.Clip?.Name);
+        Assert.Equal("InGame", AudioAssistant.main?.music.Clip?.Name);
         Assert.True(AudioAssistant.main?.music.IsPlaying);
 
         host.Tap(ShownInteractables.FindCentre(world, "PlayButton")!.Value);
-        Assert.Equal(["Main", "Merge_3", "Button"], audio.Played);
+        Assert.Equal(["InGame", "Merge_3", "Button"], audio.Played);
 
         host.Step(10);
         host.Tap(ShownInteractables.FindCentre(world, "CatalogueButton")!.Value);

@@ -1,0 +1,33 @@
+using System.Collections;
+using Dovelane.Demo;
+using Dovelane.Engine;
+
+namespace Dovelane;
+
+/// <summary>Enters the first screen of "Game" once the profile is complete: the board for a new player, the decoration world otherwise.</summary>
+public sealed class StartPoint : Component
+{
+    /// <summary>The name of the tutorial's first step; a player still on it has made no progress.</summary>
+    public const string FirstTutorialStep = "MERGE_1";
+
+    /// <summary>Whether a stored tutorial step means no progress yet: none, the first step, or a number of 0 or less.</summary>
+    public static bool IsNewPlayer(string tutorialStep) =>
+        tutorialStep.Length == 0
+        || tutorialStep == FirstTutorialStep
+        || (int.TryParse(tutorialStep, out var step) && step <= 0);
+
+    protected override void Start() => StartRoutine(GoToStartNode());
+
+    private IEnumerator GoToStartNode()
+    {
+        yield return new WaitUntil(() => ProfileAssistant.main is { IsInitialized: true });
+        var newPlayer = IsNewPlayer(ProfileAssistant.main!.local_profile.tutorial_step);
+        AudioAssistant.main?.PlayMusic(newPlayer ? AudioAssistant.MUSIC_InGame : AudioAssistant.MUSIC_Main);
+
+        // The board and decoration screens do not exist yet; both players see the demonstration screen.
+        World.Flow.SetActiveNode(DemoInterface.ScreenNode);
+        Log.Info(newPlayer
+            ? "StartPoint :: GoToStartNode :: new player → board"
+            : "StartPoint :: GoToStartNode :: returning player → decoration");
+    }
+}

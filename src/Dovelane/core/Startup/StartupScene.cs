@@ -1,0 +1,39 @@
+using System.Numerics;
+using Dovelane.Demo;
+using Dovelane.Engine;
+
+namespace Dovelane;
+
+/// <summary>Builds the start-up scene: the loading caption, the update pop-up, the version check and the assistant that runs the start.</summary>
+public static class StartupScene
+{
+    public const string LoadingText = "Loading";
+    public const string UpdateLaterButton = "UpdateLater";
+
+    public static void Build(World world)
+    {
+        new SceneObject(world, "Main Camera").AddComponent<Camera2D>();
+        var canvas = new SceneObject(world, "Canvas");
+        canvas.AddComponent<Canvas>();
+        var card = DemoUi.Box(world, "LoadingCard", canvas, UIAnchor.Center, Vector2.Zero, new Vector2(900, 160));
+        DemoUi.Panel(card, DemoUi.Paper);
+        var caption = DemoUi.Label(card, "LoadingCaption", LoadingText, 64, DemoUi.Ink);
+
+        new SceneObject(world, "VersionAssistant").AddComponent<VersionAssistant>();
+        var splash = new SceneObject(world, "SplashScreenAssistant").AddComponent<SplashScreenAssistant>();
+        splash.txtLoading = caption;
+        splash.uiViewDownload = AddUpdatePopup(world, canvas, splash);
+    }
+
+    private static SceneObject AddUpdatePopup(World world, SceneObject canvas, SplashScreenAssistant splash)
+    {
+        var popup = DemoUi.Box(world, "UpdatePopup", canvas, UIAnchor.Center, Vector2.Zero, new Vector2(800, 500));
+        DemoUi.Panel(popup, DemoUi.Paper);
+        var message = DemoUi.Label(popup, "Message", "A new version is out.", 48, DemoUi.Ink);
+        UIRect.Of(message.SceneObject).AnchoredPosition = new Vector2(0, 100);
+        var later = DemoUi.Button(world, UpdateLaterButton, popup, UIAnchor.Bottom, new Vector2(0, -60), new Vector2(400, 120), "Later", DemoUi.Leaf);
+        later.OnClick += splash.HideUpdatePopup;
+        popup.SetActive(false);
+        return popup;
+    }
+}
