@@ -19,7 +19,25 @@ public static class StateDump
         ["time"] = world.Time.Time,
         ["clock"] = IsoMoment.Format(world.Clock.UtcNow),
         ["buttons"] = new JsonArray([.. ShownInteractables.Names(world).Select(n => (JsonNode?)n)]),
+        ["profile"] = Profile(ProfileAssistant.main?.local_profile),
+        ["timers"] = Timers(ProfileAssistant.main?.local_profile),
     };
+
+    /// <summary>The player's counters; null before the game scene has a profile.</summary>
+    private static JsonObject? Profile(UserProfile? profile) => profile is null ? null : new JsonObject
+    {
+        ["user_level"] = profile.user_level,
+        ["user_exp"] = profile.user_exp,
+        ["user_energe"] = profile.user_energe,
+        ["user_gold"] = profile.user_gold,
+        ["user_jewel"] = profile.user_jewel,
+        ["user_star"] = profile.user_star,
+        ["tutorial_step"] = profile.tutorial_step,
+        ["inventory_max_size"] = profile.inventory_max_size,
+    };
+
+    private static JsonObject? Timers(UserProfile? profile) =>
+        profile is null ? null : new JsonObject([.. profile.timeData.OrderBy(t => t.Key, StringComparer.Ordinal).Select(t => KeyValuePair.Create(t.Key, (JsonNode?)t.Value))]);
 
     public static void Write(World world, string path)
     {

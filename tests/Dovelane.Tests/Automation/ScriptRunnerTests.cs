@@ -25,7 +25,12 @@ public sealed class ScriptRunnerTests : IDisposable
         (_startFrame, _startClock) = (_host.World.Time.FrameCount, _host.World.Clock.UtcNow);
     }
 
-    public void Dispose() => _folder.Dispose();
+    public void Dispose()
+    {
+        // A restart shut a world down, which leaves its services marked as quitting for the next test.
+        SingletonRegistry.ResetAll();
+        _folder.Dispose();
+    }
 
     [Fact]
     public void AdvanceFramesClockAndSkipMoveTimeAsStated()
@@ -99,6 +104,22 @@ public sealed class ScriptRunnerTests : IDisposable
         Assert.Equal("kept", _host.World.Preferences.GetString("saved"));
         Assert.False(_host.World.Preferences.HasKey("unsaved"));
         Assert.Equal(1, Dump("after.json").GetProperty("frame").GetInt64());
+    }
+
+    [Fact]
+    public void ASavedProfileSurvivesARestartThroughTheStartUpScene()
+    {
+        ProfileAssistant.main!.local_profile.user_gold = 4321;
+
+        Run("save\nrestart\nframes 1\ndump starting.json");
+        Assert.Equal(GameBoot.StartScene, Dump("starting.json").GetProperty("scene").GetString());
+        StepUntilTheGameShows();
+        Run("dump after.json");
+
+        var after = Dump("after.json");
+        Assert.Equal(GameBoot.GameScene, after.GetProperty("scene").GetString());
+        Assert.Equal(4321, after.GetProperty("profile").GetProperty("user_gold").GetInt32());
+        Assert.Equal(JsonValueKind.Object, after.GetProperty("timers").ValueKind);
     }
 
     [Fact]

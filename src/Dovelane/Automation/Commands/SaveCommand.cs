@@ -6,6 +6,9 @@ public sealed record SaveCommand : ScriptCommand
     public override void Run(IAutomationHost host)
     {
         var world = host.World;
+
+        // The profile writes itself into the preferences before they go to disk.
+        ProfileAssistant.main?.UpdateAndSave();
         if (!world.Preferences.Save())
         {
             throw new ScriptCommandException("the preferences could not be saved (see dovelane.log)");
