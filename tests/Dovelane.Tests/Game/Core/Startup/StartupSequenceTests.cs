@@ -18,6 +18,19 @@ public sealed class StartupSequenceTests
     }
 
     [Fact]
+    public void TheStartLogsTheLaunchThenTheGameSceneLoadToTheAnalyticsFile()
+    {
+        using var folder = new Dovelane.Tests.Automation.ScratchFolder();
+        using var game = new StartupWorld(dataFolder: folder.Path);
+
+        Assert.InRange(game.StepUntilGameStarted(), 1, StartupWorld.FrameBound);
+
+        var events = File.ReadAllLines(folder.File(TrackingAssistantS.FileName))
+            .Select(line => System.Text.Json.JsonDocument.Parse(line).RootElement.GetProperty("event").GetString());
+        Assert.Equal([TrackingAssistantS.EventLaunchApp, TrackingAssistantS.EventLoadGameScene], events);
+    }
+
+    [Fact]
     public void TheServicesStartInTheirOrder()
     {
         using var game = new StartupWorld();

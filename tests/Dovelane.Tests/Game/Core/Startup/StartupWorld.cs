@@ -9,7 +9,7 @@ internal sealed class StartupWorld : IDisposable
 
     private readonly MemoryLogSink _log = new();
 
-    public StartupWorld(IPreferenceStore? store = null)
+    public StartupWorld(IPreferenceStore? store = null, string dataFolder = "")
     {
         Log.AddSink(_log);
         Audio = new SilentAudio();
@@ -19,7 +19,7 @@ internal sealed class StartupWorld : IDisposable
         }
 
         Store = store ?? new MemoryPreferenceStore();
-        World = new World(new WorldOptions { Clock = new ManualClock(new DateTime(2026, 3, 1, 9, 0, 0, DateTimeKind.Utc)), Audio = Audio, Preferences = Store });
+        World = new World(new WorldOptions { Clock = new ManualClock(new DateTime(2026, 3, 1, 9, 0, 0, DateTimeKind.Utc)), Audio = Audio, Preferences = Store, DataFolder = dataFolder });
         Host = new HeadlessHost(World);
         GameBoot.Boot(World);
     }
