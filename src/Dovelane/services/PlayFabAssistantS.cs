@@ -21,6 +21,7 @@ public sealed class PlayFabAssistantS : Singleton<PlayFabAssistantS>
     /// <summary>Logs in with the given sign-in type; the stand-in always answers through <paramref name="onError"/>.</summary>
     public void Login(string authType, Action onSuccess, Action<string> onError)
     {
+        // Offline there is no backend to accept the log-in, so the success callback is never used.
         _ = onSuccess;
         Log.Info($"PlayFabAssistantS :: Login :: {authType} log-in fails: {OfflineError}");
         onError(OfflineError);

@@ -12,7 +12,9 @@ public sealed class SplashScreenAssistant : Component
     public SceneObject? uiViewDownload;
     public UILabel? txtLoading;
     public string strLoading = "";
-    public int loadingCount = -1;
+
+    // Starts on the last count, so the first caption has one full stop on each side.
+    public int loadingCount = DotCycle - 1;
     public bool showViewDownload;
 
     public static bool CheckPlayFabData { get; set; }
