@@ -15,9 +15,18 @@ public static class StartupScene
         new SceneObject(world, "Main Camera").AddComponent<Camera2D>();
         var canvas = new SceneObject(world, "Canvas");
         canvas.AddComponent<Canvas>();
-        var card = DemoUi.Box(world, "LoadingCard", canvas, UIAnchor.Center, Vector2.Zero, new Vector2(900, 160));
+
+        // The game's sky and title, so the few frames of loading already look like the game.
+        var sky = new SceneObject(world, "Sky", canvas);
+        UIRect.Of(sky).Reference = UILayoutReference.Screen;
+        UIRect.Of(sky).Stretch();
+        sky.AddComponent(new UIImage { Color = Color.FromHex("#CDEBE4") });
+        var title = DemoUi.Box(world, "Title", canvas, UIAnchor.Center, new Vector2(0, -200), new Vector2(900, 200));
+        DemoUi.Label(title, "Caption", GameInfo.Name, 150, DemoUi.Ink);
+
+        var card = DemoUi.Box(world, "LoadingCard", canvas, UIAnchor.Center, new Vector2(0, 60), new Vector2(700, 140));
         DemoUi.Panel(card, DemoUi.Paper);
-        var caption = DemoUi.Label(card, "LoadingCaption", LoadingText, 64, DemoUi.Ink);
+        var caption = DemoUi.Label(card, "LoadingCaption", LoadingText, 56, DemoUi.Ink);
 
         new SceneObject(world, "VersionAssistant").AddComponent<VersionAssistant>();
         var splash = new SceneObject(world, "SplashScreenAssistant").AddComponent<SplashScreenAssistant>();
