@@ -38,16 +38,16 @@ internal static class DemoInterface
 
     private static void AddTopBar(World world, SceneObject hud)
     {
-        var bar = DemoUi.Box(world, "TopBar", hud, UIAnchor.Top, new Vector2(0, 40), new Vector2(1000, 120));
-        DemoUi.Panel(bar, DemoUi.Paper.WithAlpha(0.92f));
-        DemoUi.Label(bar, "Caption", "Engine demo", 52, DemoUi.Ink).Align = TextAlign.Left;
+        var bar = UiKit.Box(world, "TopBar", hud, UIAnchor.Top, new Vector2(0, 40), new Vector2(1000, 120));
+        UiKit.Panel(bar, UiKit.Paper.WithAlpha(0.92f));
+        UiKit.Label(bar, "Caption", "Engine demo", 52, UiKit.Ink).Align = TextAlign.Left;
         UIRect.Of(bar.Find("Caption")!).Stretch(40, 0, 0, 0);
 
-        var toggle = DemoUi.Box(world, "SparkleToggle", bar, UIAnchor.Right, new Vector2(-30, 0), new Vector2(250, 80));
-        DemoUi.Panel(toggle, DemoUi.Ink.WithAlpha(0.12f));
-        var mark = DemoUi.Box(world, "Checkmark", toggle, UIAnchor.Left, new Vector2(12, 0), new Vector2(56, 56));
-        DemoUi.Panel(mark, DemoUi.Leaf);
-        var caption = DemoUi.Label(toggle, "Caption", "Sparkles", 36, DemoUi.Ink, DemoScene.BodyFont);
+        var toggle = UiKit.Box(world, "SparkleToggle", bar, UIAnchor.Right, new Vector2(-30, 0), new Vector2(250, 80));
+        UiKit.Panel(toggle, UiKit.Ink.WithAlpha(0.12f));
+        var mark = UiKit.Box(world, "Checkmark", toggle, UIAnchor.Left, new Vector2(12, 0), new Vector2(56, 56));
+        UiKit.Panel(mark, UiKit.Leaf);
+        var caption = UiKit.Label(toggle, "Caption", "Sparkles", 36, UiKit.Ink, DemoScene.BodyFont);
         UIRect.Of(caption.SceneObject).Stretch(80, 0, 0, 0);
         var control = toggle.AddComponent<UIToggle>();
         control.Checkmark = mark;
@@ -63,10 +63,10 @@ internal static class DemoInterface
 
     private static void AddActions(World world, SceneObject hud, IReadOnlyList<SceneObject> chips, SceneObject titleCard)
     {
-        var bounce = DemoUi.Button(world, "PlayButton", hud, UIAnchor.Top, new Vector2(-230, 700), new Vector2(400, 130), "Bounce!", DemoUi.Sun);
+        var bounce = UiKit.Button(world, "PlayButton", hud, UIAnchor.Top, new Vector2(-230, 700), new Vector2(400, 130), "Bounce!", UiKit.Sun);
         bounce.OnClick += () => PlayBounce(world, bounce.SceneObject, chips, titleCard);
 
-        var open = DemoUi.Button(world, "CatalogueButton", hud, UIAnchor.Top, new Vector2(230, 700), new Vector2(400, 130), "Catalogue", DemoUi.Leaf);
+        var open = UiKit.Button(world, "CatalogueButton", hud, UIAnchor.Top, new Vector2(230, 700), new Vector2(400, 130), "Catalogue", UiKit.Leaf);
         open.OnClick += () => world.Signals.Send(FlowController.ShowCategory, ListNode);
     }
 

@@ -9,8 +9,8 @@ namespace Dovelane.Demo;
 /// </summary>
 public static class DemoScene
 {
-    public const string TitleFont = "Quicksand-Bold";
-    public const string BodyFont = "Quicksand-Regular";
+    public const string TitleFont = UiKit.TitleFont;
+    public const string BodyFont = UiKit.BodyFont;
 
     /// <summary>The text key of the hint line, shown in the selected language.</summary>
     public const string HintKey = "TUTORIAL_DESC_MERGE_1";

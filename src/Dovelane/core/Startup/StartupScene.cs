@@ -1,5 +1,4 @@
 using System.Numerics;
-using Dovelane.Demo;
 using Dovelane.Engine;
 
 namespace Dovelane;
@@ -21,12 +20,12 @@ public static class StartupScene
         UIRect.Of(sky).Reference = UILayoutReference.Screen;
         UIRect.Of(sky).Stretch();
         sky.AddComponent(new UIImage { Color = Color.FromHex("#CDEBE4") });
-        var title = DemoUi.Box(world, "Title", canvas, UIAnchor.Center, new Vector2(0, -200), new Vector2(900, 200));
-        DemoUi.Label(title, "Caption", GameInfo.Name, 150, DemoUi.Ink);
+        var title = UiKit.Box(world, "Title", canvas, UIAnchor.Center, new Vector2(0, -200), new Vector2(900, 200));
+        UiKit.Label(title, "Caption", GameInfo.Name, 150, UiKit.Ink);
 
-        var card = DemoUi.Box(world, "LoadingCard", canvas, UIAnchor.Center, new Vector2(0, 60), new Vector2(700, 140));
-        DemoUi.Panel(card, DemoUi.Paper);
-        var caption = DemoUi.Label(card, "LoadingCaption", LoadingText, 56, DemoUi.Ink);
+        var card = UiKit.Box(world, "LoadingCard", canvas, UIAnchor.Center, new Vector2(0, 60), new Vector2(700, 140));
+        UiKit.Panel(card, UiKit.Paper);
+        var caption = UiKit.Label(card, "LoadingCaption", LoadingText, 56, UiKit.Ink);
 
         new SceneObject(world, "VersionAssistant").AddComponent<VersionAssistant>();
         var splash = new SceneObject(world, "SplashScreenAssistant").AddComponent<SplashScreenAssistant>();
@@ -36,11 +35,11 @@ public static class StartupScene
 
     private static SceneObject AddUpdatePopup(World world, SceneObject canvas, SplashScreenAssistant splash)
     {
-        var popup = DemoUi.Box(world, "UpdatePopup", canvas, UIAnchor.Center, Vector2.Zero, new Vector2(800, 500));
-        DemoUi.Panel(popup, DemoUi.Paper);
-        var message = DemoUi.Label(popup, "Message", "A new version is out.", 48, DemoUi.Ink);
+        var popup = UiKit.Box(world, "UpdatePopup", canvas, UIAnchor.Center, Vector2.Zero, new Vector2(800, 500));
+        UiKit.Panel(popup, UiKit.Paper);
+        var message = UiKit.Label(popup, "Message", "A new version is out.", 48, UiKit.Ink);
         UIRect.Of(message.SceneObject).AnchoredPosition = new Vector2(0, 100);
-        var later = DemoUi.Button(world, UpdateLaterButton, popup, UIAnchor.Bottom, new Vector2(0, -60), new Vector2(400, 120), "Later", DemoUi.Leaf);
+        var later = UiKit.Button(world, UpdateLaterButton, popup, UIAnchor.Bottom, new Vector2(0, -60), new Vector2(400, 120), "Later", UiKit.Leaf);
         later.OnClick += splash.HideUpdatePopup;
         popup.SetActive(false);
         return popup;

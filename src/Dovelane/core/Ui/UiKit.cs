@@ -1,11 +1,14 @@
 using System.Numerics;
 using Dovelane.Engine;
 
-namespace Dovelane.Demo;
+namespace Dovelane;
 
-/// <summary>Small builders for the demonstration's interface objects, in canvas units.</summary>
-internal static class DemoUi
+/// <summary>Small builders of interface objects in the game's look (panels, labels, buttons), in canvas units.</summary>
+internal static class UiKit
 {
+    public const string TitleFont = "Quicksand-Bold";
+    public const string BodyFont = "Quicksand-Regular";
+
     public static readonly Color Ink = Color.FromHex("#34506E");
     public static readonly Color Paper = Color.FromHex("#FFF9EF");
     public static readonly Color Leaf = Color.FromHex("#5DBB8A");
@@ -29,7 +32,7 @@ internal static class DemoUi
         return image;
     }
 
-    public static UILabel Label(SceneObject parent, string name, string text, float size, Color color, string font = DemoScene.TitleFont)
+    public static UILabel Label(SceneObject parent, string name, string text, float size, Color color, string font = TitleFont)
     {
         var obj = new SceneObject(parent.World, name, parent);
         UIRect.Of(obj).Stretch();
