@@ -23,5 +23,6 @@ public static class GameBoot
     public static void RegisterContent(World world)
     {
         EffectTemplates.Register(world);
+        ChipTemplate.Register(world);
     }
 }

@@ -22,7 +22,7 @@ public sealed class ProjectParameters : Component
     public int ab_time_deco_mailbox_ad = 300;
     public int server_time_out = 5;
     public float findhint_duration = 3f;
-    public float slot_offset = 0.7f;
+    public float slot_offset = 1f;
     public float music_volume_max = 0.7f;
     public float sfx_volume_max = 0.4f;
     public string ios_AppID = "";
@@ -49,6 +49,14 @@ public sealed class ProjectParameters : Component
     // The scene sets the scripted first products of the two chests; the class itself gives none.
     public List<string> product_PurpleChest = [];
     public List<string> product_BrownChest = [];
+
+    /// <summary>The values the game's scene sets over the class defaults: the scripted first products of the two chests.</summary>
+    public ProjectParameters UseSceneValues()
+    {
+        product_PurpleChest = ["ToolBox_02", "Energy_03", "Jewel_02"];
+        product_BrownChest = ["Tools_03", "WorkGloves_03", "Energy_02"];
+        return this;
+    }
 
     protected override void Awake() => main = this;
 

@@ -16,6 +16,9 @@ public sealed partial class ProfileAssistant : Component
 
     public bool IsInitialized => isInitialized;
 
+    /// <summary>Records a chip key as discovered; true when it was not discovered before.</summary>
+    public bool SetItemUnlockLevel(string type, int level) => local_profile.SetItemUnlockLevel(type, level);
+
     protected override void Awake()
     {
         main = this;

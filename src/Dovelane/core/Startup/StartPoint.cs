@@ -1,5 +1,4 @@
 using System.Collections;
-using Dovelane.Demo;
 using Dovelane.Engine;
 
 namespace Dovelane;
@@ -24,8 +23,9 @@ public sealed class StartPoint : Component
         var newPlayer = IsNewPlayer(ProfileAssistant.main!.local_profile.tutorial_step);
         AudioAssistant.main?.PlayMusic(newPlayer ? AudioAssistant.MUSIC_InGame : AudioAssistant.MUSIC_Main);
 
-        // The board and decoration screens do not exist yet; both players see the demonstration screen.
-        World.Flow.SetActiveNode(DemoInterface.ScreenNode);
+        // The decoration world does not exist yet; both players start on the main board.
+        Level.StartLevel(GameModeKey.MAIN);
+        World.Flow.SetActiveNode(UIAssistant.NODE_NAME_INGAME);
         Log.Info(newPlayer
             ? "StartPoint :: GoToStartNode :: new player → board"
             : "StartPoint :: GoToStartNode :: returning player → decoration");

@@ -119,7 +119,7 @@ public sealed class StartupSequenceTests
 
         Assert.Equal(music, AudioAssistant.main!.music.Clip?.Name);
         Assert.Contains(game.LogLines, line => line.EndsWith("StartPoint :: GoToStartNode :: " + entry, StringComparison.Ordinal));
-        Assert.Equal(Dovelane.Demo.DemoInterface.ScreenNode, game.World.Flow.ActiveNodeName);
+        Assert.Equal(UIAssistant.NODE_NAME_INGAME, game.World.Flow.ActiveNodeName);
     }
 
     [Fact]

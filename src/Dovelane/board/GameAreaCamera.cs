@@ -1,0 +1,28 @@
+using Dovelane.Engine;
+
+namespace Dovelane;
+
+/// <summary>Sizes and places the board camera so the board fills its rectangle of the screen layout.</summary>
+public sealed class GameAreaCamera : Component
+{
+    public static GameAreaCamera? main { get; private set; }
+
+    public int base_field_width = 7;
+    public int base_field_height = 9;
+
+    public void Initialize(int width, int height)
+    {
+        base_field_width = width;
+        base_field_height = height;
+    }
+
+    protected override void Awake() => main = this;
+
+    protected override void OnDestroy()
+    {
+        if (main == this)
+        {
+            main = null;
+        }
+    }
+}

@@ -1,0 +1,40 @@
+using Dovelane.Engine;
+
+namespace Dovelane;
+
+/// <summary>The top bar: level and experience, stars, energy with its countdown, coins and jewels.</summary>
+public sealed class TopContainer : Component
+{
+    public enum TopItem
+    {
+        All = 0,
+        Level = 1,
+        Energe = 2,
+        Gold = 3,
+        Jewel = 4,
+        Star = 5,
+    }
+
+    public static TopContainer? main { get; private set; }
+
+    // Targets of flying rewards.
+    public SceneObject? levelIcon;
+    public SceneObject? starIcon;
+    public SceneObject? energeIcon;
+    public SceneObject? goldIcon;
+    public SceneObject? jewelIcon;
+
+    public void TopInfoUpdate(TopItem item)
+    {
+    }
+
+    protected override void Awake() => main = this;
+
+    protected override void OnDestroy()
+    {
+        if (main == this)
+        {
+            main = null;
+        }
+    }
+}
