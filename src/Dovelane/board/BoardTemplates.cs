@@ -41,6 +41,8 @@ public static class BoardTemplates
     /// <summary>Registers both templates as the scene's "Levels" holders would.</summary>
     public static void Build(World world)
     {
+        // A scene's templates are its own: a relaunch in the same process starts from none.
+        Level.all.Clear();
         var holder = new SceneObject(world, "Levels");
         AddLevel(world, holder, "Main", MainLayout, AudioAssistant.MUSIC_InGame);
         AddLevel(world, holder, "EventApple", EventLayout, AudioAssistant.MUSIC_InGame);

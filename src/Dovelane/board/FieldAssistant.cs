@@ -161,6 +161,8 @@ public sealed partial class FieldAssistant : Component
     protected override void Awake()
     {
         main = this;
+        Slot.all.Clear();
+        Chip.busyList.Clear();
         if (ProfileAssistant.main is { } profile)
         {
             profile.Links.LiveBoard = mode => Slot.all.Count > 0 && SessionMode == (int)mode ? GetLiveSlots() : null;

@@ -7,6 +7,13 @@ public static class GameScene
 {
     public static void Build(World world)
     {
+        BuildWithoutStart(world);
+        new SceneObject(world, "StartPoint").AddComponent<StartPoint>();
+    }
+
+    /// <summary>Everything of the scene but the start point, so a caller can choose the first board itself.</summary>
+    public static void BuildWithoutStart(World world)
+    {
         // NOTE: managers first, so each has stored itself in main before the content asks for it;
         // the profile before the tutorial, which joins the profile's links when it is created.
         new SceneObject(world, "ProjectParameters").AddComponent<ProjectParameters>().UseSceneValues();
@@ -24,6 +31,5 @@ public static class GameScene
         UIAssistant.main!.objInGameField = boardRoot;
         GameScreens.Build(world);
         new SceneObject(world, "TopContainer").AddComponent<TopContainer>();
-        new SceneObject(world, "StartPoint").AddComponent<StartPoint>();
     }
 }

@@ -1,0 +1,128 @@
+using System.Numerics;
+using Dovelane.Engine;
+
+namespace Dovelane.Tests.Game.Board;
+
+/// <summary>
+/// The game scene with the shipped tables, a manual clock and a seeded random source, whose main board is
+/// a small layout of the test's own (rows top first, in the grammar of <see cref="BoardTemplates"/>).
+/// A new world over the same store is a relaunch.
+/// </summary>
+internal sealed class BoardTestWorld : IDisposable
+{
+    public static readonly DateTime Start = new(2026, 3, 1, 9, 0, 0, DateTimeKind.Utc);
+    public const int BuildFrameBound = 30;
+
+    private readonly MemoryLogSink _log = new();
+
+    /// <param name="layout">The main board, top row first; null keeps the shipped main board.</param>
+    /// <param name="tutorialStep">The saved tutorial step (ignored with a given store); by default the tutorial is complete.</param>
+    /// <param name="store">The preference store; a new world over the same store is a relaunch.</param>
+    /// <param name="clock">The wall clock; by default a manual clock at <see cref="Start"/>.</param>
+    /// <param name="seed">The seed of the random source.</param>
+    public BoardTestWorld(string[]? layout = null, TutorialTask.TUTORIALTYPE? tutorialStep = TutorialTask.TUTORIALTYPE.END, IPreferenceStore? store = null, ManualClock? clock = null, int seed = 1)
+    {
+        SingletonRegistry.ResetAll();
+        Log.AddSink(_log);
+        Audio = new SilentAudio();
+        foreach (var name in AudioAssistant.TrackNames.Concat(AudioAssistant.SoundNames))
+        {
+            Audio.AddClip(name);
+        }
+
+        Store = store ?? new MemoryPreferenceStore();
+        if (tutorialStep is { } step && store is null)
+        {
+            Store.SetString(ProfileAssistant.keyTutorialStep, step.ToString());
+        }
+
+        Clock = clock ?? new ManualClock(Start);
+        World = new World(new WorldOptions { Clock = Clock, Random = new SeededRandom(seed), Audio = Audio, Preferences = Store });
+        Host = new HeadlessHost(World);
+        GameBoot.RegisterContent(World);
+        DataAssistantS.Instance!.LoadAll();
+        Dovelane.GameScene.BuildWithoutStart(World);
+        if (layout is not null)
+        {
+            var template = Level.all[1];
+            template.width = layout.Max(row => row.Split(' ', StringSplitOptions.RemoveEmptyEntries).Length);
+            template.height = layout.Length;
+            template.slots = BoardTemplates.Parse(layout);
+        }
+
+        Host.Step();
+        Level.StartLevel(GameModeKey.MAIN);
+        StepUntilBuilt();
+    }
+
+    public World World { get; }
+
+    public HeadlessHost Host { get; }
+
+    public SilentAudio Audio { get; }
+
+    public IPreferenceStore Store { get; }
+
+    public ManualClock Clock { get; }
+
+    public IReadOnlyList<string> LogLines => _log.Lines;
+
+    public SessionAssistant Session => SessionAssistant.main!;
+
+    public FieldAssistant Field => FieldAssistant.main!;
+
+    public ProfileAssistant Profile => ProfileAssistant.main!;
+
+    public UserProfile Saved => Profile.local_profile;
+
+    public static Slot SlotAt(int x, int y) => Slot.GetSlot(x, y) ?? throw new InvalidOperationException($"no slot ({x}, {y})");
+
+    public static Chip? ChipAt(int x, int y) => SlotAt(x, y).chip;
+
+    /// <summary>The chip key on a slot, "" when empty: compact to compare in tests.</summary>
+    public static string KeyAt(int x, int y) => ChipAt(x, y)?.Key ?? "";
+
+    /// <summary>The canvas point of a slot's centre, through the board camera.</summary>
+    public Vector2 CanvasOf(int x, int y)
+    {
+        var p = SlotAt(x, y).SceneObject.Position;
+        return World.CameraView.WorldToCanvas(new Vector2(p.X, p.Y));
+    }
+
+    public void StepUntilBuilt()
+    {
+        for (var frame = 0; frame < BuildFrameBound && !Field.IsBuilt; frame++)
+        {
+            Host.Step();
+        }
+
+        if (!Field.IsBuilt)
+        {
+            throw new InvalidOperationException("the board was not built");
+        }
+    }
+
+    /// <summary>Steps until no chip is busy (at most <paramref name="frameBound"/> frames); the frames it took.</summary>
+    public int StepUntilIdle(int frameBound = 300)
+    {
+        for (var frame = 1; frame <= frameBound; frame++)
+        {
+            Host.Step();
+            if (Chip.busyList.Count == 0)
+            {
+                return frame;
+            }
+        }
+
+        throw new InvalidOperationException("the board never came to rest");
+    }
+
+    /// <summary>Moves the wall clock without running frames, as time away from the game would.</summary>
+    public void Skip(TimeSpan by) => Clock.Advance(by);
+
+    public void Dispose()
+    {
+        Log.RemoveSink(_log);
+        World.Shutdown();
+    }
+}
