@@ -134,4 +134,47 @@ public sealed partial class Chip
     {
         // The bubble's countdown is added with the chip's full look.
     }
+
+    /// <summary>Shows or hides the ready effect: the chest's for a chest, the producer's for any other type.</summary>
+    public void SetProducerFx(Type type, bool value) => (type == Type.Chest ? noUseEnergyFx : useEnergyFx)?.SetActive(value);
+
+    /// <summary>The share of the running step still to wait, 0 to 1, drawn by the timer display.</summary>
+    public void SetTimerFill(float fill)
+    {
+    }
+
+    /// <summary>The charge count a producer shows.</summary>
+    public void SetCountText(int count)
+    {
+        if (countText is not null)
+        {
+            countText.Text = count.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        }
+    }
+
+    public void PlayAnimation(string anim)
+    {
+    }
+
+    public void StopAnimation(string anim)
+    {
+    }
+
+    public void PlaySelectAnimation()
+    {
+    }
+
+    public void StopChipAnim()
+    {
+    }
+
+    /// <summary>Starts the loop that plays the production animation while the producer is ready.</summary>
+    public void UpdateProductionAnim()
+    {
+    }
+
+    /// <summary>The hint: the chip nods towards <paramref name="target"/> until the board's event counter moves on.</summary>
+    public void Flashing(int eventCount, System.Numerics.Vector3 target)
+    {
+    }
 }

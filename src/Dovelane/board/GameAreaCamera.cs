@@ -7,6 +7,10 @@ public sealed class GameAreaCamera : Component
 {
     public static GameAreaCamera? main { get; private set; }
 
+    /// <summary>The layout rectangles the main and the event board must fill; set by the board screen.</summary>
+    public UIRect? InGameTargetBoard;
+    public UIRect? EventAppleTargetBoard;
+
     public int base_field_width = 7;
     public int base_field_height = 9;
 

@@ -28,6 +28,13 @@ public sealed class TopContainer : Component
     {
     }
 
+    /// <summary>Where a flying reward for an item lands, in world units of the board camera.</summary>
+    public System.Numerics.Vector3 GetIconWorldPosition(TopItem item)
+    {
+        var point = World.CameraView.CanvasToWorld(new System.Numerics.Vector2(ScreenInfo.ReferenceWidth / 2f, 80f));
+        return new System.Numerics.Vector3(point, 0f);
+    }
+
     protected override void Awake() => main = this;
 
     protected override void OnDestroy()

@@ -15,6 +15,7 @@ public static class GameScreens
         var board = new SceneObject(world, "InGame", canvas);
         UIRect.Of(board).Stretch();
         board.AddComponent(new View { Category = GameFieldView.Category, Name = GameFieldView.Name });
+        BoardControls.Build(world, board);
         world.Flow.AddNode(new FlowNode(UIAssistant.NODE_NAME_INGAME, GameFieldView));
     }
 }
