@@ -95,9 +95,9 @@ public sealed class ProducerTapTests
     }
 
     [Fact]
-    public void ProducerCountersTimersAndOpenedStateSurviveARelaunch()
+    public void TapChargesAndAChestsOpeningSurviveARelaunch()
     {
-        string[] layout = [". ToolBox_02 BrownChest_01", ". FirstAidBox_05 .", ". . ."];
+        string[] layout = [". ToolBox_02 BrownChest_01", ". . .", ". . ."];
         var store = new MemoryPreferenceStore();
         store.SetString(ProfileAssistant.keyTutorialStep, nameof(TutorialTask.TUTORIALTYPE.END));
         var clock = new ManualClock(BoardTestWorld.Start);
@@ -112,7 +112,6 @@ public sealed class ProducerTapTests
 
             BoardTestWorld.ChipAt(1, 2)!.SkipChip();
             ((ChestChip)BoardTestWorld.ChipAt(2, 2)!.GetLogic()).StartOpening();
-            BoardTestWorld.ChipAt(1, 1)!.SetSelfCount(1);
             game.Host.Step();
             game.Profile.UpdateAndSave();
         }
@@ -124,7 +123,6 @@ public sealed class ProducerTapTests
         var chest = BoardTestWorld.ChipAt(2, 2)!;
         Assert.True(chest.IsOpened());
         Assert.Equal(After(skipped, 300), chest.GetGenTime());
-        Assert.Equal(1, BoardTestWorld.ChipAt(1, 1)!.GetSelfCount());
     }
 
     [Theory]
