@@ -42,6 +42,8 @@ public static class ChargeSteps
             time = MomentText.FromCalendar(end.AddSeconds(StepSeconds(record, index)));
         }
 
+        // A full counter runs no step (a lowered limit may leave one behind).
+        time = "";
         return true;
     }
 

@@ -52,7 +52,8 @@ public sealed class SelfCharges
     /// <summary>Puts a product on a free neighbour when a self charge is left and the chip stands on its slot; true when one was placed.</summary>
     public bool GenerateSelfItem(Chip chip)
     {
-        if (selfCount <= 0 || chip.slot is not { } slot || chip.web || chip.bubble
+        // NOTE: nothing is placed while the board is still being built; the first tick after it places.
+        if (selfCount <= 0 || chip.slot is not { } slot || chip.web || chip.bubble || FieldAssistant.main is not { IsBuilt: true }
             || Vector3.DistanceSquared(chip.SceneObject.Position, slot.SceneObject.Position) >= 1e-10f)
         {
             return false;

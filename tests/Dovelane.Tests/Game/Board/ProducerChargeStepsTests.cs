@@ -47,6 +47,16 @@ public sealed class ProducerChargeStepsTests
         Assert.Equal(At(90), time);
     }
 
+    [Fact]
+    public void AFullCounterKeepsNoStep()
+    {
+        var clock = new ManualClock(T);
+        var (charges, time, step) = (10, At(60), 0);
+
+        Assert.True(ChargeSteps.CatchUp(ref charges, ref time, ref step, Record(10, [60], [1]), clock));
+        Assert.Equal((10, ""), (charges, time));
+    }
+
     [Theory]
     [InlineData(9, 0, 10, 1, -1)]
     [InlineData(2, 0, 7, 1, 120)]
