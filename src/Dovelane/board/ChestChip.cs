@@ -40,14 +40,18 @@ public sealed class ChestChip : Producer
             return;
         }
 
-        var record = LoadRecord();
-        if (record is not null && genCount <= 0 && genTime.Length == 0)
+        if (LoadRecord() is not { } record)
+        {
+            return;
+        }
+
+        if (genCount <= 0 && genTime.Length == 0)
         {
             genCount = record.Amount;
         }
 
         chip.UpdateProductionAnim();
-        var openTime = record?.OpenTime ?? 0;
+        var openTime = record.OpenTime;
         if (openTime == 0)
         {
             mIsOpened = true;
@@ -87,7 +91,8 @@ public sealed class ChestChip : Producer
 
     public override bool AbleProduct(Slot? targetSlot)
     {
-        if (!mIsOpened || IsOpening())
+        // A chest without its record could give nothing: it stays.
+        if (!mIsOpened || IsOpening() || LoadRecord() is null)
         {
             return false;
         }

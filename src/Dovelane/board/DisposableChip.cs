@@ -47,6 +47,12 @@ public sealed class DisposableChip : Producer
 
     public override bool AbleProduct(Slot? targetSlot)
     {
+        // A producer without its record could make nothing: it stays.
+        if (LoadRecord() is null)
+        {
+            return false;
+        }
+
         var before = genCount;
         genCount--;
         if (before >= 2)
@@ -55,7 +61,7 @@ public sealed class DisposableChip : Producer
         }
 
         // NOTE: the producer goes with its last use; the caller still makes that product from it.
-        if (LoadRecord() is { Consumed.Count: > 0 } record)
+        if (productData is { Consumed.Count: > 0 } record)
         {
             LeaveLeftover(record, targetSlot);
         }

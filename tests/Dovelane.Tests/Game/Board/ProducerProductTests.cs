@@ -42,6 +42,28 @@ public sealed class ProducerProductTests
     }
 
     [Theory]
+    [InlineData("BrownChest_01")]
+    [InlineData("EnergyBox_01")]
+    [InlineData("ToolPack_01")]
+    [InlineData("ToolBox_01")]
+    public void AProducerWithoutItsRecordRefusesAndStays(string key)
+    {
+        using var game = new BoardTestWorld([". . .", $". {key} .", ". . ."], tables: data =>
+        {
+            var producers = (ProducerData)data.GetProducerData();
+            producers.chestProduct.Remove(key);
+            producers.disposableProduct.Remove(key);
+            producers.reachingProduct.Remove(key);
+        });
+        var producer = BoardTestWorld.ChipAt(1, 1)!;
+
+        Assert.False(producer.AbleProduct(null));
+        Assert.Null(game.Field.GetNewProduct(producer, false));
+        game.Host.Advance(1f);
+        Assert.Same(producer, BoardTestWorld.ChipAt(1, 1));
+    }
+
+    [Theory]
     [InlineData(5, 10, "WorkGloves_01")]
     [InlineData(8, 7, "WorkGloves_01")]
     [InlineData(9, 10, "Tools_01")]
