@@ -77,6 +77,13 @@ SELF_PRODUCTS = {
     "FirstAidBox_07": (["Goods_01", "Goods_02", "Goods_03"], [3, 2, 1]),
 }
 
+# Self producers: the top fish traps fill themselves with low fish and shells, without energy and without taps.
+# (products, weights, seconds per charge, most charges held)
+SELF_ONLY_PRODUCTS = {
+    "FishTrap_07": (["Fish_01", "Shell_01"], [3, 1], 600, 2),
+    "FishTrap_08": (["Fish_01", "Fish_02", "Shell_01"], [3, 1, 2], 480, 3),
+}
+
 CHESTS = {
     # key: (open seconds, jewels to skip, amount, [(item, weight)])
     "PurpleChest_01": (600, 6, 4, [("ToolBox_01", 20), ("CleaningBox_01", 15), ("DesignBox_01", 10), ("FishingBox_01", 6),
@@ -144,9 +151,12 @@ def reaching_record(box, level):
 
 
 def self_record(k):
-    items, weights = SELF_PRODUCTS[k]
-    return {"Name": k + "_Self", "ChargeTime": [900], "SpeedUpJewel": [10], "ChargeAmount": [1], "MaxAmount": 2,
-            "Items": items, "Probability": weights, "SpeedUpAd": True}
+    if k in SELF_ONLY_PRODUCTS:
+        items, weights, seconds, most = SELF_ONLY_PRODUCTS[k]
+    else:
+        (items, weights), seconds, most = SELF_PRODUCTS[k], 900, 2
+    return {"Name": k + "_Self", "ChargeTime": [seconds], "SpeedUpJewel": [max(4, seconds // 90)], "ChargeAmount": [1],
+            "MaxAmount": most, "Items": items, "Probability": weights, "SpeedUpAd": True}
 
 
 def pack_record(pack, level):
@@ -187,6 +197,8 @@ def item_record(chain, level):
         rec["BubbleSpawnPer"] = 0 if level < 3 else min(8, 2 + level // 2)
         rec["BubbleUnlockJewel"] = 2 + 2 * level + tier
         rec["FeedBack"] = 2 if level >= 4 else 1 if level == 3 else 0
+        if k in SELF_ONLY_PRODUCTS:
+            rec["SelfReachingProduct"] = k + "_Self"
     elif role == "producer":
         rec["SaleGold"] = 10 * level * TIER[chain]
         rec["SaleConform"] = 1
@@ -357,6 +369,8 @@ def build():
                              "Items": [p[0] for p in pairs], "Probability": [p[1] for p in pairs]}
             elif role == "tap":
                 taps[k] = {"Value": TAP_VALUES[chain][lv - 1]}
+            if k in SELF_ONLY_PRODUCTS:
+                reaching[k + "_Self"] = self_record(k)
             items[k] = item_record(chain, lv)
 
     levels = {}

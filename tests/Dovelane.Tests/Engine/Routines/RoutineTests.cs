@@ -63,6 +63,30 @@ public sealed class RoutineTests
     }
 
     [Fact]
+    public void AKeptWaitForSecondsWaitsItsFullTimeEachTimeItIsYielded()
+    {
+        var ticks = 0;
+        _owner.StartRoutine(Tick());
+        for (var i = 0; i < 60; i++)
+        {
+            _world.Step(Frame);
+        }
+
+        // 0.2 s ticks over one second: five, not one per frame once the first has passed.
+        Assert.InRange(ticks, 5, 6);
+
+        IEnumerator Tick()
+        {
+            var wait = new WaitForSeconds(0.2f);
+            while (true)
+            {
+                ticks++;
+                yield return wait;
+            }
+        }
+    }
+
+    [Fact]
     public void NestedRoutinesRunToTheirEndBeforeTheCallerGoesOn()
     {
         _owner.StartRoutine(Outer());

@@ -20,7 +20,8 @@ internal sealed class BoardTestWorld : IDisposable
     /// <param name="store">The preference store; a new world over the same store is a relaunch.</param>
     /// <param name="clock">The wall clock; by default a manual clock at <see cref="Start"/>.</param>
     /// <param name="seed">The seed of the random source.</param>
-    public BoardTestWorld(string[]? layout = null, TutorialTask.TUTORIALTYPE? tutorialStep = TutorialTask.TUTORIALTYPE.END, IPreferenceStore? store = null, ManualClock? clock = null, int seed = 1)
+    /// <param name="tables">Changes the loaded tables before the scene is built (a fixture record, say).</param>
+    public BoardTestWorld(string[]? layout = null, TutorialTask.TUTORIALTYPE? tutorialStep = TutorialTask.TUTORIALTYPE.END, IPreferenceStore? store = null, ManualClock? clock = null, int seed = 1, Action<DataAssistantS>? tables = null)
     {
         SingletonRegistry.ResetAll();
         Log.AddSink(_log);
@@ -41,6 +42,7 @@ internal sealed class BoardTestWorld : IDisposable
         Host = new HeadlessHost(World);
         GameBoot.RegisterContent(World);
         DataAssistantS.Instance!.LoadAll();
+        tables?.Invoke(DataAssistantS.Instance);
         Dovelane.GameScene.BuildWithoutStart(World);
         if (layout is not null)
         {
