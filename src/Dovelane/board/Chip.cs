@@ -47,6 +47,7 @@ public sealed partial class Chip : Component
     public Sequence? hintSequence;
     public string currentLayer = "";
     public readonly List<Renderer> layer_objs = [];
+    public ChipAnimation? mAnimation;
     public bool destroying;
     public IChipLogic logic = null!;
     public SceneObject? traget_generator;
@@ -57,6 +58,13 @@ public sealed partial class Chip : Component
     public TextRenderer? countText;
 
     private bool _busy;
+    private int _shownCount = int.MinValue;
+    private Routine? _productionRoutine;
+    private Routine? _bubbleRoutine;
+    private Routine? _moveRoutine;
+    private Routine? _hintRoutine;
+    private Tween? _moveTween;
+    private ChipTimerView? _timerView;
 
     public enum BubbleState
     {
@@ -189,12 +197,48 @@ public sealed partial class Chip : Component
         slot = null;
     }
 
+    /// <summary>The height of the board in play; 0 without one.</summary>
+    private static int FieldHeight => FieldAssistant.main?.field?.height ?? 0;
+
+    /// <summary>The player is dragging the chip of this chip's slot.</summary>
+    private bool IsDraggedFromSlot() =>
+        slot is not null && ControlAssistant.main is { } control && control.IsMoving() && control.GetCurrentSlot() == slot;
+
+    /// <summary>Stands on its slot's centre.</summary>
+    private bool IsAtSlot() =>
+        slot is not null && System.Numerics.Vector3.DistanceSquared(SceneObject.Position, slot.SceneObject.Position) < 1e-10f;
+
     public void Reset()
     {
         SceneObject.LocalScale = System.Numerics.Vector3.One;
         movementID = 0;
         destroying = false;
         SceneObject.LocalRotation = 0f;
+    }
+
+    protected override void Awake()
+    {
+        // NOTE: the template builds the chip inactive, so every renderer is in place when it wakes.
+        layer_objs.Clear();
+        layer_objs.AddRange(SceneObject.GetComponentsInChildren<Renderer>(includeInactive: true));
+        mAnimation = SceneObject.GetComponent<ChipAnimation>();
+        if (mAnimation is not null)
+        {
+            mAnimation.SetLayer(ChipProductionAnim, 0);
+            mAnimation.SetLayer(ChipSelectAnim, 1);
+            if (targetBubble is not null)
+            {
+                mAnimation.SetLayer(BubbleSelectAnim, 1);
+            }
+        }
+    }
+
+    protected override void OnDisable()
+    {
+        // A hidden chip's routines stop with it, so nothing of it is animating any more.
+        _productionRoutine = null;
+        _bubbleRoutine = null;
+        busy = false;
     }
 
     protected override void OnDestroy()
