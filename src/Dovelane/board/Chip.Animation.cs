@@ -21,6 +21,7 @@ public sealed partial class Chip
     /// <summary>Starts the loop that plays the production animation while the producer is ready; one loop per chip.</summary>
     public void UpdateProductionAnim()
     {
+        _productionWanted = mAnimation is not null;
         if (mAnimation is null || _productionRoutine is { IsDone: false } || !SceneObject.ActiveInHierarchy)
         {
             return;

@@ -64,7 +64,8 @@ public sealed partial class Chip
 
     public void StartBubbleTime()
     {
-        if (targetBubble is null || !SceneObject.ActiveInHierarchy || GetBubbleTime().Length == 0 || _bubbleRoutine is { IsDone: false })
+        // NOTE: the template wakes the chip before its logic is added; there is no bubble to time then.
+        if (logic is null || targetBubble is null || !SceneObject.ActiveInHierarchy || GetBubbleTime().Length == 0 || _bubbleRoutine is { IsDone: false })
         {
             return;
         }

@@ -60,6 +60,7 @@ public sealed partial class Chip : Component
     private bool _busy;
     private int _shownCount = int.MinValue;
     private Routine? _productionRoutine;
+    private bool _productionWanted;
     private Routine? _bubbleRoutine;
     private Routine? _moveRoutine;
     private Routine? _hintRoutine;
@@ -231,6 +232,17 @@ public sealed partial class Chip : Component
                 mAnimation.SetLayer(BubbleSelectAnim, 1);
             }
         }
+    }
+
+    protected override void OnEnable()
+    {
+        // A chip shown again (a slot of the bought row) picks its loops up where the hiding stopped them.
+        if (_productionWanted)
+        {
+            UpdateProductionAnim();
+        }
+
+        StartBubbleTime();
     }
 
     protected override void OnDisable()

@@ -82,4 +82,24 @@ public sealed class ChipBubbleTests
         Assert.Equal("", now.GetBubbleTime());
         Assert.False(now.targetBubble!.ActiveSelf);
     }
+
+    [Fact]
+    public void AHiddenBubbleWaitsAndExpiresOnceItsSlotIsShownAgain()
+    {
+        using var game = new BoardTestWorld(Board);
+        var slot = BoardTestWorld.SlotAt(0, 1);
+        Bubbled();
+        game.Host.Step();
+        slot.SceneObject.SetActive(false);
+
+        game.Skip(PastExpiry);
+        game.Host.Advance(1f);
+        Assert.Equal("Tools_02", BoardTestWorld.KeyAt(0, 1));
+
+        slot.SceneObject.SetActive(true);
+        game.Host.Advance(0.5f);
+        game.StepUntilIdle();
+
+        Assert.Equal("Gold_01", BoardTestWorld.KeyAt(0, 1));
+    }
 }
