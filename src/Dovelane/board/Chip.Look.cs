@@ -31,6 +31,9 @@ public sealed partial class Chip
         logic.UpdateChip();
     }
 
+    /// <summary>The height of the board in play; 0 without one.</summary>
+    private static int FieldHeight => FieldAssistant.main?.field?.height ?? 0;
+
     /// <summary>Webbed, bubbled, boxed and display-only chips keep their marks as they are.</summary>
     private bool KeepsMarks => dataType == Type.HiddenBox || web || bubble || mockup;
 

@@ -147,6 +147,14 @@ public sealed partial class Chip
     private static float MoveTowards(float from, float to, float maxStep) =>
         Math.Abs(to - from) <= maxStep ? to : from + (Math.Sign(to - from) * maxStep);
 
+    /// <summary>The player is dragging the chip of this chip's slot.</summary>
+    private bool IsDraggedFromSlot() =>
+        slot is not null && ControlAssistant.main is { } control && control.IsMoving() && control.GetCurrentSlot() == slot;
+
+    /// <summary>Stands on its slot's centre.</summary>
+    private bool IsAtSlot() =>
+        slot is not null && Vector3.DistanceSquared(SceneObject.Position, slot.SceneObject.Position) < 1e-10f;
+
     private void SetScale(float scale) => SceneObject.LocalScale = new Vector3(scale, scale, SceneObject.LocalScale.Z);
 
     /// <summary>Shrinks the chip away in <paramref name="time"/>; with <paramref name="withDestroy"/> it is then destroyed.</summary>

@@ -198,17 +198,6 @@ public sealed partial class Chip : Component
         slot = null;
     }
 
-    /// <summary>The height of the board in play; 0 without one.</summary>
-    private static int FieldHeight => FieldAssistant.main?.field?.height ?? 0;
-
-    /// <summary>The player is dragging the chip of this chip's slot.</summary>
-    private bool IsDraggedFromSlot() =>
-        slot is not null && ControlAssistant.main is { } control && control.IsMoving() && control.GetCurrentSlot() == slot;
-
-    /// <summary>Stands on its slot's centre.</summary>
-    private bool IsAtSlot() =>
-        slot is not null && System.Numerics.Vector3.DistanceSquared(SceneObject.Position, slot.SceneObject.Position) < 1e-10f;
-
     public void Reset()
     {
         SceneObject.LocalScale = System.Numerics.Vector3.One;
