@@ -27,12 +27,19 @@ public sealed partial class Chip
     public void UpdateChip()
     {
         UpdateMaxIcon();
+        UpdateTimeSkipFx();
         logic.UpdateChip();
     }
 
+    /// <summary>The height of the board in play; 0 without one.</summary>
+    private static int FieldHeight => FieldAssistant.main?.field?.height ?? 0;
+
+    /// <summary>Webbed, bubbled, boxed and display-only chips keep their marks as they are.</summary>
+    private bool KeepsMarks => dataType == Type.HiddenBox || web || bubble || mockup;
+
     public void UpdateMaxIcon()
     {
-        if (dataType == Type.HiddenBox || web || bubble || mockup)
+        if (KeepsMarks)
         {
             return;
         }
@@ -40,7 +47,31 @@ public sealed partial class Chip
         maxIcon?.SetActive(IsMax());
     }
 
-    /// <summary>Sorts the chip's renderers; lower rows draw in front of higher ones.</summary>
+    /// <summary>The glow of a high time-skip item, in the colour of its level.</summary>
+    public void UpdateTimeSkipFx()
+    {
+        if (KeepsMarks || timeSkipFX is null)
+        {
+            return;
+        }
+
+        var shown = chipType == ItemTapChip.TimeSkip && level > 4;
+        timeSkipFX.SetActive(shown);
+        if (!shown)
+        {
+            StopAnimation(TimeSkipAnim);
+            return;
+        }
+
+        if (colorDic.TryGetValue(level, out var color) && timeSkipFX.GetComponent<SpriteRenderer>() is { } glow)
+        {
+            glow.Color = color;
+        }
+
+        PlayAnimation(TimeSkipAnim);
+    }
+
+    /// <summary>Sorts the chip's renderers; lower rows draw in front of higher ones. A chip in the "UI" layer stays there unless forced.</summary>
     public void SetSortingLayer(int order, string layer, bool forced)
     {
         if (currentLayer == UIAssistant.LAYER_UI && !forced)
@@ -51,8 +82,7 @@ public sealed partial class Chip
         currentLayer = layer;
         if (order == -1 && slot is not null)
         {
-            var height = FieldAssistant.main?.field?.height ?? 0;
-            order = (slot.x * 10) + (Math.Abs(slot.y - height) * 100);
+            order = (slot.x * 10) + (Math.Abs(slot.y - FieldHeight) * 100);
         }
 
         foreach (var renderer in layer_objs)
@@ -74,107 +104,28 @@ public sealed partial class Chip
             return;
         }
 
-        var dragged = ControlAssistant.main is { } control && control.IsMoving() && control.GetCurrentSlot() == slot;
-        slot.SetMissionBackground(web || bubble || dragged ? Slot.CheckType.None
+        slot.SetMissionBackground(web || bubble || IsDraggedFromSlot() ? Slot.CheckType.None
             : allMatched ? Slot.CheckType.AllCheck
             : missionMatched ? Slot.CheckType.Check
             : Slot.CheckType.None);
-    }
-
-    /// <summary>Frees a webbed chip.</summary>
-    public void Unlock()
-    {
-        if (!web)
-        {
-            return;
-        }
-
-        web = false;
-        targetWeb?.SetActive(false);
-        AudioAssistant.Shot(AudioAssistant.SOUND_Unlock_web);
-    }
-
-    /// <summary>Starts the bubble's life: it expires <c>bubble_timer</c> seconds from now.</summary>
-    public void MakeBubble()
-    {
-        if (targetBubble is null)
-        {
-            return;
-        }
-
-        SetBubbleTime(MomentText.FromCalendar(MomentText.LocalNow(World.Clock).AddSeconds(ProjectParameters.Current.bubble_timer)));
-    }
-
-    public void PopBubble()
-    {
-        if (!bubble)
-        {
-            return;
-        }
-
-        bubble = false;
-        bubbleState = BubbleState.StandBy;
-        SetBubbleTime("");
-        targetBubble?.SetActive(false);
-        AudioAssistant.Shot(AudioAssistant.SOUND_Unlock_bubble);
-    }
-
-    public void RemoveBubble()
-    {
-        if (!bubble)
-        {
-            return;
-        }
-
-        SetBubbleTime("");
-        DestroyChip();
-    }
-
-    public void StartBubbleTime()
-    {
-        // The bubble's countdown is added with the chip's full look.
     }
 
     /// <summary>Shows or hides the ready effect: the chest's for a chest, the producer's for any other type.</summary>
     public void SetProducerFx(Type type, bool value) => (type == Type.Chest ? noUseEnergyFx : useEnergyFx)?.SetActive(value);
 
     /// <summary>The share of the running step still to wait, 0 to 1, drawn by the timer display.</summary>
-    public void SetTimerFill(float fill)
-    {
-    }
+    public void SetTimerFill(float fill) => (_timerView ??= canvas_timer?.GetComponent<ChipTimerView>())?.SetFill(fill);
 
     /// <summary>The charge count a producer shows.</summary>
     public void SetCountText(int count)
     {
-        if (countText is not null)
+        // PERF: the text is only rebuilt when the count changes, since producers report it every tick.
+        if (countText is null || count == _shownCount)
         {
-            countText.Text = count.ToString(System.Globalization.CultureInfo.InvariantCulture);
+            return;
         }
-    }
 
-    public void PlayAnimation(string anim)
-    {
-    }
-
-    public void StopAnimation(string anim)
-    {
-    }
-
-    public void PlaySelectAnimation()
-    {
-    }
-
-    public void StopChipAnim()
-    {
-    }
-
-    /// <summary>Starts the loop that plays the production animation while the producer is ready.</summary>
-    public void UpdateProductionAnim()
-    {
-    }
-
-    /// <summary>The hint: the chip nods towards <paramref name="target"/> until the board's event counter moves on.</summary>
-    public void Flashing(int eventCount, System.Numerics.Vector3 target)
-    {
+        _shownCount = count;
+        countText.Text = count.ToString(System.Globalization.CultureInfo.InvariantCulture);
     }
 }

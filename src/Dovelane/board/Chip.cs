@@ -47,6 +47,7 @@ public sealed partial class Chip : Component
     public Sequence? hintSequence;
     public string currentLayer = "";
     public readonly List<Renderer> layer_objs = [];
+    public ChipAnimation? mAnimation;
     public bool destroying;
     public IChipLogic logic = null!;
     public SceneObject? traget_generator;
@@ -57,6 +58,14 @@ public sealed partial class Chip : Component
     public TextRenderer? countText;
 
     private bool _busy;
+    private int _shownCount = int.MinValue;
+    private Routine? _productionRoutine;
+    private bool _productionWanted;
+    private Routine? _bubbleRoutine;
+    private Routine? _moveRoutine;
+    private Routine? _hintRoutine;
+    private Tween? _moveTween;
+    private ChipTimerView? _timerView;
 
     public enum BubbleState
     {
@@ -195,6 +204,42 @@ public sealed partial class Chip : Component
         movementID = 0;
         destroying = false;
         SceneObject.LocalRotation = 0f;
+    }
+
+    protected override void Awake()
+    {
+        // NOTE: the template builds the chip inactive, so every renderer is in place when it wakes.
+        layer_objs.Clear();
+        layer_objs.AddRange(SceneObject.GetComponentsInChildren<Renderer>(includeInactive: true));
+        mAnimation = SceneObject.GetComponent<ChipAnimation>();
+        if (mAnimation is not null)
+        {
+            mAnimation.SetLayer(ChipProductionAnim, 0);
+            mAnimation.SetLayer(ChipSelectAnim, 1);
+            if (targetBubble is not null)
+            {
+                mAnimation.SetLayer(BubbleSelectAnim, 1);
+            }
+        }
+    }
+
+    protected override void OnEnable()
+    {
+        // A chip shown again (a slot of the bought row) picks its loops up where the hiding stopped them.
+        if (_productionWanted)
+        {
+            UpdateProductionAnim();
+        }
+
+        StartBubbleTime();
+    }
+
+    protected override void OnDisable()
+    {
+        // A hidden chip's routines stop with it, so nothing of it is animating any more.
+        _productionRoutine = null;
+        _bubbleRoutine = null;
+        busy = false;
     }
 
     protected override void OnDestroy()
