@@ -14,6 +14,7 @@ public sealed class DiscoverItemView : Component
     public const string HideAnim = "Hide_DISCOVERITEM";
     public const string Trigger_Show = "Show";
     public const string Trigger_Hide = "Hide";
+    public const string CHIPNAME_PREFIX = "CHIPNAME_";
     public const int StarSlots = 7;
 
     private const float ShowTime = 0.35f;
@@ -33,6 +34,25 @@ public sealed class DiscoverItemView : Component
 
         /// <summary>Seconds of the producer's first charge step, shown in the second information row.</summary>
         public int chargeSeconds;
+
+        /// <summary>
+        /// What the pop-up shows for a chip: its icon, its localised name ("CHIPNAME_ToolBox_03"), one star
+        /// for each level above the first producer level of its chain, and its charge record.
+        /// </summary>
+        public static NewChip Of(Chip chip)
+        {
+            var data = DataAssistantS.Instance;
+            var key = CHIPNAME_PREFIX + string.Format(CultureInfo.InvariantCulture, "{0}_{1:D2}", chip.chipType, chip.level);
+            var record = chip.dataInfo is { } info ? data?.GetProducerData().GetReachingProduct(info.ReachingProduct) : null;
+            return new NewChip
+            {
+                sprite = FieldAssistant.main?.GetChipImage(chip.chipType, chip.level),
+                name = LocalizationAssistant.main?[key] ?? key,
+                starCount = chip.level - (data?.GetItemData().producerLevel(chip.chipType) ?? 0),
+                volume = record?.MaxAmount ?? 0,
+                chargeSeconds = record is { ChargeTime.Count: > 0 } ? record.ChargeTime[0] : 0,
+            };
+        }
     }
 
     /// <summary>The animation playing now, <see cref="ShowAnim"/> or <see cref="HideAnim"/>; "" at rest.</summary>

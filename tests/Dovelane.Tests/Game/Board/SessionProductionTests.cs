@@ -7,6 +7,12 @@ public sealed class SessionProductionTests
 {
     private const string Floor = "Gold_01 Gold_01 Gold_01";
 
+    private static readonly string[] NoticeKeys =
+    [
+        SessionAssistant.TEXT_NOTI_BOARDFULL, SessionAssistant.TEXT_NOTI_RECHARING, SessionAssistant.TEXT_NOTI_SELFREACHING,
+        SessionAssistant.TEXT_NOTI_CHESTOPENING, SessionAssistant.TEXT_NOTI_ONLYONECHEST,
+    ];
+
     [Fact]
     public void WithoutEnergyATapOpensTheEnergyPopUpAndSpendsNothing()
     {
@@ -115,9 +121,20 @@ public sealed class SessionProductionTests
 
     private static string Text(string key) => LocalizationAssistant.main![key];
 
+    /// <summary>
+    /// The notices shown, in order: the toasts the screen manager reports in the log, or the texts of the
+    /// toast views it makes, whichever it does.
+    /// </summary>
     private static List<string> Toasts(BoardTestWorld game)
     {
         const string Prefix = "UIAssistant :: ShowToastView :: ";
-        return [.. game.LogLines.Where(line => line.Contains(Prefix, StringComparison.Ordinal)).Select(line => line[(line.IndexOf(Prefix, StringComparison.Ordinal) + Prefix.Length)..])];
+        var notices = NoticeKeys.Select(Text).ToHashSet();
+        var logged = game.LogLines
+            .Where(line => line.Contains(Prefix, StringComparison.Ordinal))
+            .Select(line => line[(line.IndexOf(Prefix, StringComparison.Ordinal) + Prefix.Length)..]);
+        var drawn = game.World.Roots
+            .SelectMany(root => root.GetComponentsInChildren<UILabel>(includeInactive: true))
+            .Select(label => label.Text);
+        return [.. logged.Concat(drawn).Where(notices.Contains)];
     }
 }

@@ -1,3 +1,5 @@
+using Dovelane.Engine;
+
 namespace Dovelane.Tests.Game.Board;
 
 /// <summary>The tap on a producer that makes something: the product's place, the energy it costs, the tutorial's hold and closed chests.</summary>
@@ -42,9 +44,9 @@ public sealed class SessionTapProductionTests
     }
 
     [SkippableTheory]
-    [InlineData(true, "TEXT_NOTI_ONLYONECHEST", 0)]
-    [InlineData(false, null, 1)]
-    public void AClosedChestWaitsForTheOpeningOneOrOffersToOpen(bool otherOpening, string? toast, int offers)
+    [InlineData(true, true, 0)]
+    [InlineData(false, false, 1)]
+    public void AClosedChestWaitsForTheOpeningOneOrOffersToOpen(bool otherOpening, bool toast, int offers)
     {
         using var game = new BoardTestWorld(["BrownChest_01 . EnergyBox_01", ". . ToolBox_01", Floor]);
         SkipWithoutFactory(game, 2, 1);
@@ -65,9 +67,10 @@ public sealed class SessionTapProductionTests
             UIAssistant.DescriptionOpenChest -= Offer;
         }
 
-        var toasts = game.LogLines.Where(line => line.Contains("ShowToastView", StringComparison.Ordinal)).ToList();
-        Assert.Equal(toast is null ? 0 : 1, toasts.Count);
-        Assert.True(toast is null || toasts[0].EndsWith(LocalizationAssistant.main![toast], StringComparison.Ordinal));
+        var shown = game.LogLines.Where(line => line.Contains("ShowToastView", StringComparison.Ordinal))
+            .Concat(game.World.Roots.SelectMany(root => root.GetComponentsInChildren<UILabel>(includeInactive: true)).Select(label => label.Text))
+            .Count(text => text.EndsWith(LocalizationAssistant.main![SessionAssistant.TEXT_NOTI_ONLYONECHEST], StringComparison.Ordinal));
+        Assert.Equal(toast ? 1 : 0, shown);
         Assert.Equal(offers, offered);
         Assert.Equal("", BoardTestWorld.KeyAt(0, 1));
     }
