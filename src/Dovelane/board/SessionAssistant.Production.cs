@@ -135,7 +135,8 @@ public sealed partial class SessionAssistant
         return null;
     }
 
-    private static bool IsTimerRunning(Chip chip) => chip.GetGenTime().Length > 0;
+    /// <summary>The producer timer ends later than now; an end already passed counts as done even before the chip's tick clears it.</summary>
+    private bool IsTimerRunning(Chip chip) => MomentText.IsLaterThanNow(chip.GetGenTime(), World.Clock);
 
     private static bool IsHeldBackByTutorial(Chip chip)
     {
