@@ -16,6 +16,9 @@ public sealed class ControlAssistant : Component
 
     public Slot? GetCurrentSlot() => currentSlot;
 
+    /// <summary>The slot the selection frame marks, or null; none until the selection frame is built.</summary>
+    public Slot? GetSelectedSlot() => null;
+
     /// <summary>Forgets the pressed chip and the selection; called whenever a chip leaves the board by another route.</summary>
     public void InitCursor()
     {

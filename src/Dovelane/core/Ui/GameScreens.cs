@@ -17,5 +17,6 @@ public static class GameScreens
         board.AddComponent(new View { Category = GameFieldView.Category, Name = GameFieldView.Name });
         BoardControls.Build(world, board);
         world.Flow.AddNode(new FlowNode(UIAssistant.NODE_NAME_INGAME, GameFieldView));
+        DiscoverItemLayout.Build(world, canvas);
     }
 }

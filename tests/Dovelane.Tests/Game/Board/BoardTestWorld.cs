@@ -84,6 +84,49 @@ internal sealed class BoardTestWorld : IDisposable
     /// <summary>The chip key on a slot, "" when empty: compact to compare in tests.</summary>
     public static string KeyAt(int x, int y) => ChipAt(x, y)?.Key ?? "";
 
+    /// <summary>
+    /// The board in the layout grammar, top row first, cells separated by one space; a chip in a bubble
+    /// is written with "@" before its key.
+    /// </summary>
+    public string[] Rows()
+    {
+        var field = Field.field!;
+        var rows = new string[field.height];
+        for (var y = 0; y < field.height; y++)
+        {
+            var cells = Enumerable.Range(0, field.width).Select(x => Slot.GetSlot(x, y)?.chip is { } chip ? CellOf(chip) : ".");
+            rows[field.height - 1 - y] = string.Join(' ', cells);
+        }
+
+        return rows;
+    }
+
+    /// <summary>How many live objects of a name the world holds (effects are named after their key).</summary>
+    public int CountObjects(string name)
+    {
+        var count = 0;
+        var open = new Stack<SceneObject>(World.Roots);
+        while (open.Count > 0)
+        {
+            var obj = open.Pop();
+            if (!obj.IsDestroyed && obj.Name == name)
+            {
+                count++;
+            }
+
+            foreach (var child in obj.Children)
+            {
+                open.Push(child);
+            }
+        }
+
+        return count;
+    }
+
+    private static string CellOf(Chip chip) =>
+        chip.dataType == Chip.Type.HiddenBox ? "?" + (chip.hiddenChipName.Length > 0 ? ChipKey.Make(chip.hiddenChipName, chip.hiddenChipLevel) : "")
+        : (chip.web ? "~" : chip.bubble ? "@" : "") + chip.Key;
+
     /// <summary>The canvas point of a slot's centre, through the board camera.</summary>
     public Vector2 CanvasOf(int x, int y)
     {
