@@ -141,7 +141,8 @@ public sealed class BonusButtonView : Component
         chip.SetOpened(false);
         target.chip = chip;
         ProfileAssistant.main?.SetItemUnlockLevel(type, level);
-        chip.SetSortingLayer(ControlAssistant.DragOrder, ControlAssistant.DragLayer, true);
+        // NOTE: the interface layer holds against the chip's own sorting when it starts; landing sorts it back.
+        chip.SetSortingLayer(ControlAssistant.DragOrder, UIAssistant.LAYER_UI, true);
         chip.SceneObject.ScaleTo(1f, Chip.BezierDuration).SetTarget(chip.SceneObject);
         chip.MoveToParent(true, false, () =>
         {
