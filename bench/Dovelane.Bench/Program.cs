@@ -2,7 +2,7 @@ using BenchmarkDotNet.Running;
 
 namespace Dovelane.Bench;
 
-/// <summary>"frames" runs the frame-time runner, "tables" the cold table load; anything else goes to BenchmarkDotNet's switcher.</summary>
+/// <summary>"frames" runs the frame-time runner, "board" the full board's frames, "tables" the cold table load; anything else goes to BenchmarkDotNet's switcher.</summary>
 public static class Program
 {
     public static int Main(string[] args)
@@ -10,6 +10,12 @@ public static class Program
         if (args is ["frames", ..])
         {
             FrameTimeRunner.Run();
+            return 0;
+        }
+
+        if (args is ["board", ..])
+        {
+            BoardFrameRunner.Run();
             return 0;
         }
 
