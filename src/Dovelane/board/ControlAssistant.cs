@@ -73,6 +73,12 @@ public sealed partial class ControlAssistant : Component
             return;
         }
 
+        // A rebuilt board destroyed the selected slot; its frame must not linger over the new board.
+        if (gameCursor?.selectedSlot is { IsDestroyed: true })
+        {
+            InitCursor();
+        }
+
         var input = World.Input;
         var pointer = input.PointerPosition;
         if (input.PointerDown && !input.PointerUp)

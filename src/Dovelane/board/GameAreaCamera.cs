@@ -39,20 +39,7 @@ public sealed class GameAreaCamera : Component
     {
         base_field_width = width;
         base_field_height = height;
-        var mode = SessionAssistant.main?.GameMode ?? GameModeKey.MAIN;
-        targetBoard = mode switch
-        {
-            GameModeKey.MAIN => InGameTargetBoard,
-            GameModeKey.EVENT_APPLE => EventAppleTargetBoard,
-            _ => targetBoard,
-        };
-
-        // The rectangle only marks the area; its image would cover the board.
-        if (targetBoard?.SceneObject.GetComponent<UIImage>() is { } image)
-        {
-            image.Enabled = false;
-        }
-
+        Adopt(TargetOfMode() ?? targetBoard);
         UpdateParameters();
     }
 
@@ -97,6 +84,12 @@ public sealed class GameAreaCamera : Component
 
     protected override void LateUpdate()
     {
+        // A board screen built after the camera started hands its rectangle over late.
+        if (targetBoard is null && TargetOfMode() is { } late)
+        {
+            Adopt(late);
+        }
+
         // PERF: one pose walk a frame; the camera is only moved when the layout really changed.
         var (rect, parent) = Measure();
         if (rect != _framedRect || parent != _framedParent)
@@ -112,6 +105,25 @@ public sealed class GameAreaCamera : Component
             main = null;
         }
     }
+
+    private void Adopt(UIRect? rect)
+    {
+        targetBoard = rect;
+
+        // The rectangle only marks the area; its image would cover the board.
+        if (rect?.SceneObject.GetComponent<UIImage>() is { } image)
+        {
+            image.Enabled = false;
+        }
+    }
+
+    /// <summary>The rectangle of the session's board; null for a mode without one, which keeps the current one.</summary>
+    private UIRect? TargetOfMode() => (SessionAssistant.main?.GameMode ?? GameModeKey.MAIN) switch
+    {
+        GameModeKey.MAIN => InGameTargetBoard,
+        GameModeKey.EVENT_APPLE => EventAppleTargetBoard,
+        _ => null,
+    };
 
     private (RectF Rect, RectF Parent) Measure()
     {

@@ -58,6 +58,20 @@ public sealed class CameraFramingTests
     }
 
     [Fact]
+    public void ARectangleHandedOverAfterTheBoardWasBuiltIsTakenUp()
+    {
+        using var world = new BoardTestWorld([". .", ". ."]);
+        var rect = Rectangle(world, UIAnchor.Center, new Vector2(0f, -300f), new Vector2(600f, 600f));
+
+        Framing.InGameTargetBoard = rect;
+        world.Host.Step();
+
+        var (min, max) = BoardOnCanvas(2, 2);
+        Assert.Equal(rect.Rect.Center.Y, (min.Y + max.Y) / 2f, 1);
+        Assert.Equal(600f, max.Y - min.Y, 1);
+    }
+
+    [Fact]
     public void WithoutARectangleTheBoardFillsTheDefaultAreaAndTheMarkerImageIsTurnedOff()
     {
         using var world = new BoardTestWorld([". .", ". ."]);

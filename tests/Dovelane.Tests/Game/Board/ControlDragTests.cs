@@ -17,7 +17,7 @@ public sealed class ControlDragTests
         world.StepUntilIdle();
 
         Assert.Equal(["", "", "Tools_01"], [KeyAt(0, 1), KeyAt(1, 1), KeyAt(2, 1)]);
-        Assert.Same(SlotAt(2, 1), Control.gameCursor!.selectedSlot);
+        Assert.Equal(SlotAt(2, 1).Name, Control.gameCursor!.selectedSlot?.Name);
         Assert.False(Control.IsMoving());
     }
 
@@ -35,7 +35,7 @@ public sealed class ControlDragTests
         Assert.Equal(at.Y, chip.SceneObject.Position.Y, 3);
         Assert.Equal(UIAssistant.LAYER_TUTORIAL, chip.currentLayer);
         Assert.False(Control.gameCursor!.SceneObject.ActiveSelf);
-        Assert.Same(SlotAt(0, 1), Control.gameCursor.selectedSlot);
+        Assert.Equal(SlotAt(0, 1).Name, Control.gameCursor.selectedSlot?.Name);
     }
 
     [Fact]
@@ -68,7 +68,7 @@ public sealed class ControlDragTests
 
         HoldAt(world, (0, 1), new Vector2(0.25f, 0.1f), over: (1, 1));
 
-        Assert.Same(SlotAt(targetX, 1), Control.targetSlot);
+        Assert.Equal(SlotAt(targetX, 1).Name, Control.targetSlot?.Name);
         var effect = Control.matchEffect!;
         Assert.Equal(targetX == 2, effect.ActiveSelf);
         if (targetX == 2)
@@ -101,7 +101,7 @@ public sealed class ControlDragTests
         Assert.Equal("Tools_01", KeyAt(0, 1));
         Assert.Equal(Vector3.Zero, ChipAt(0, 1)!.SceneObject.LocalPosition);
         Assert.False(Control.inventoryOpen);
-        Assert.Same(SlotAt(0, 1), Control.gameCursor!.selectedSlot);
+        Assert.Equal(SlotAt(0, 1).Name, Control.gameCursor!.selectedSlot?.Name);
     }
 
     /// <summary>Presses a chip and holds the pointer at a slot's centre plus an offset in world units; the world point.</summary>

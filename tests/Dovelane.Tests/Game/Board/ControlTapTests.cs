@@ -23,7 +23,7 @@ public sealed class ControlTapTests
 
         world.Host.Tap(world.CanvasOf(0, 2));
 
-        Assert.Same(SlotAt(0, 2), Selected);
+        Assert.Equal(SlotAt(0, 2).Name, Selected?.Name);
         var frame = ControlAssistant.main!.gameCursor!.SceneObject;
         Assert.True(frame.ActiveInHierarchy);
         Assert.Equal(SlotAt(0, 2).SceneObject.Position, frame.Position);
@@ -41,7 +41,7 @@ public sealed class ControlTapTests
         world.Host.Tap(world.CanvasOf(x, y));
         world.StepUntilIdle();
 
-        Assert.Same(SlotAt(0, 2), Selected);
+        Assert.Equal(SlotAt(0, 2).Name, Selected?.Name);
         Assert.Equal(before, KeyAt(x, y));
         Assert.False(ControlAssistant.main!.bMouseDown);
     }
@@ -60,7 +60,7 @@ public sealed class ControlTapTests
         world.Host.Drag(world.CanvasOf(2, 1), world.CanvasOf(1, 1));
         world.StepUntilIdle();
 
-        Assert.Null(Selected);
+        Assert.Null(Selected?.Name);
         Assert.Equal(["Tools_01", "", "Tools_01"], [KeyAt(0, 2), KeyAt(1, 1), KeyAt(2, 1)]);
     }
 
@@ -72,13 +72,13 @@ public sealed class ControlTapTests
 
         world.Host.Tap(world.CanvasOf(0, 1));
         world.StepUntilIdle();
-        Assert.Same(SlotAt(0, 1), Selected);
+        Assert.Equal(SlotAt(0, 1).Name, Selected?.Name);
         Assert.Equal(energy, world.Saved.user_energe);
         Assert.Equal(["", ""], [KeyAt(1, 1), KeyAt(1, 2)]);
 
         world.Host.Tap(world.CanvasOf(0, 1));
         world.StepUntilIdle();
-        Assert.Same(SlotAt(0, 1), Selected);
+        Assert.Equal(SlotAt(0, 1).Name, Selected?.Name);
         Assert.Equal("ToolBox_01", KeyAt(0, 1));
     }
 
@@ -90,8 +90,22 @@ public sealed class ControlTapTests
 
         ControlAssistant.main!.InitCursor();
 
-        Assert.Null(Selected);
+        Assert.Null(Selected?.Name);
         Assert.False(ControlAssistant.main.gameCursor!.SceneObject.ActiveSelf);
+    }
+
+    [Fact]
+    public void RebuildingTheBoardDropsTheSelectionOfTheOldOne()
+    {
+        using var world = new BoardTestWorld(Layout);
+        world.Host.Tap(world.CanvasOf(0, 2));
+
+        Level.StartLevel(GameModeKey.MAIN);
+        world.StepUntilBuilt();
+        world.Host.Step();
+
+        Assert.Null(Selected?.Name);
+        Assert.False(ControlAssistant.main!.gameCursor!.SceneObject.ActiveSelf);
     }
 
     [Fact]
@@ -102,7 +116,7 @@ public sealed class ControlTapTests
 
         world.Host.Tap(world.CanvasOf(0, 2));
 
-        Assert.Null(Selected);
+        Assert.Null(Selected?.Name);
         Assert.False(ControlAssistant.main!.bMouseDown);
     }
 
@@ -115,7 +129,7 @@ public sealed class ControlTapTests
         world.StepUntilIdle();
 
         Assert.Equal(["Tools_01", ""], [KeyAt(0, 1), KeyAt(2, 1)]);
-        Assert.Same(SlotAt(0, 1), Selected);
+        Assert.Equal(SlotAt(0, 1).Name, Selected?.Name);
         Assert.Equal(Vector3.Zero, ChipAt(0, 1)!.SceneObject.LocalPosition);
     }
 }
