@@ -36,6 +36,7 @@ public sealed class BoardBenchScene
         GameBoot.RegisterContent(World);
         DataAssistantS.Instance!.LoadAll();
         GameScene.BuildWithoutStart(World);
+        FrameTheBoard(World);
         var template = Level.all[1];
         (template.width, template.height) = (Size, Size);
         template.slots = BoardTemplates.Parse(Layout());
@@ -54,6 +55,17 @@ public sealed class BoardBenchScene
 
     /// <summary>One frame as a window host runs it: the game's update, then its draw list.</summary>
     public void Frame() => Host.Step();
+
+    /// <summary>Marks the board's area on the board screen, as its builder does, so the camera follows a real rectangle.</summary>
+    private static void FrameTheBoard(World world)
+    {
+        var screen = world.Find("Canvas/InGame") ?? throw new InvalidOperationException("no board screen");
+        var area = new SceneObject(world, "BoardArea", screen);
+        var rect = UIRect.Of(area);
+        rect.SetSize(new Vector2(1020f, 1020f));
+        rect.AnchoredPosition = new Vector2(0f, -60f);
+        GameAreaCamera.main!.InGameTargetBoard = rect;
+    }
 
     private static string[] Layout()
     {

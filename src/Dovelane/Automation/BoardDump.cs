@@ -50,7 +50,13 @@ public static class BoardDump
             return null;
         }
 
+        // Every mode is listed, waiting or not, so a script reads the same shape every time.
         var modes = new JsonObject();
+        foreach (var mode in Enum.GetNames<GameModeKey>())
+        {
+            modes[mode] = new JsonArray();
+        }
+
         foreach (var (mode, queue) in bonus.bonusItems)
         {
             var keys = new JsonArray();

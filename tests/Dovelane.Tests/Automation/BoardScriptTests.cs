@@ -46,7 +46,8 @@ public sealed class BoardScriptTests : IDisposable
         Assert.True(SlotOf(slots, 3, 0).GetProperty("locked").GetBoolean());
         Assert.False(SlotOf(slots, 3, 1).GetProperty("locked").GetBoolean());
         Assert.Equal([1, 5], board.GetProperty("selected").EnumerateArray().Select(v => v.GetInt32()));
-        Assert.Equal(JsonValueKind.Object, dump.GetProperty("bonus").ValueKind);
+        Assert.Empty(dump.GetProperty("bonus").GetProperty("MAIN").EnumerateArray());
+        Assert.Empty(dump.GetProperty("bonus").GetProperty("EVENT_APPLE").EnumerateArray());
     }
 
     [Fact]
