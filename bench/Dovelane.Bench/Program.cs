@@ -2,7 +2,7 @@ using BenchmarkDotNet.Running;
 
 namespace Dovelane.Bench;
 
-/// <summary>"frames" runs the frame-time runner, "tables" the cold table load, "save" the save point; anything else goes to BenchmarkDotNet's switcher.</summary>
+/// <summary>"frames" runs the frame-time runner, "board" the full board's frames, "tables" the cold table load, "save" the save point; anything else goes to BenchmarkDotNet's switcher.</summary>
 public static class Program
 {
     public static int Main(string[] args)
@@ -16,6 +16,12 @@ public static class Program
         if (args is ["save", ..])
         {
             SavePointRunner.Run();
+            return 0;
+        }
+
+        if (args is ["board", ..])
+        {
+            BoardFrameRunner.Run();
             return 0;
         }
 

@@ -50,6 +50,13 @@ public sealed class EventSystem
         return hits;
     }
 
+    /// <summary>As <see cref="RaycastAll(Vector2)"/>, into a list the caller reuses (cleared first).</summary>
+    public void RaycastAll(Vector2 canvasPoint, List<SceneObject> results)
+    {
+        results.Clear();
+        _raycaster.Raycast(canvasPoint, results);
+    }
+
     /// <summary>
     /// The interactable controls a tap at their centre would reach now, in drawing order: hidden,
     /// covered, clipped and off-screen ones are left out.

@@ -21,6 +21,8 @@ public static class StateDump
         ["buttons"] = new JsonArray([.. ShownInteractables.Names(world).Select(n => (JsonNode?)n)]),
         ["profile"] = Profile(ProfileAssistant.main?.local_profile),
         ["timers"] = Timers(ProfileAssistant.main?.local_profile),
+        ["board"] = BoardDump.Board(),
+        ["bonus"] = BoardDump.Bonus(),
     };
 
     /// <summary>The player's counters; null before the game scene has a profile.</summary>

@@ -205,7 +205,7 @@ public sealed class ScriptRunnerTests : IDisposable
     }
 
     [Theory]
-    [InlineData("frames 1\ntap-slot 1 1", 2, "no board is shown")]
+    [InlineData("frames 5\ntap-slot 9 9", 2, "no slot (9, 9) on the 7×9 board")]
     [InlineData("drag-slot 0 0 1 1", 1, "no board is shown")]
     [InlineData("press Nowhere", 1, "no shown interactive object named 'Nowhere' (shown: ")]
     [InlineData("\nscreenshot shot.png", 2, "screenshot shot.png: there is no window to capture in --headless mode")]

@@ -30,7 +30,7 @@ public sealed class DesktopProgramTests : IDisposable
 
     [Theory]
     [InlineData("frames 1\nfly away\n", "run.txt:2: unknown command 'fly'")]
-    [InlineData("advance 1\n\ntap-slot 0 0\n", "run.txt:3: no board is shown")]
+    [InlineData("advance 1\n\ntap-slot 9 9\n", "run.txt:3: no slot (9, 9) on the 7×9 board")]
     [InlineData("screenshot shot.png\n", "run.txt:1: screenshot shot.png: there is no window to capture in --headless mode")]
     public void AFailingScriptExitsThreeWithItsFileAndLine(string text, string message)
     {

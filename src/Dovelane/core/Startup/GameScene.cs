@@ -22,6 +22,7 @@ public static class GameScene
         new SceneObject(world, "ContentAssistant").AddComponent<ContentAssistant>();
         new SceneObject(world, "LocalizationAssistant").AddComponent<LocalizationAssistant>();
         new SceneObject(world, "ProfileAssistant").AddComponent<ProfileAssistant>();
+        new SceneObject(world, "BonusItem").AddComponent<BonusItem>();
         new SceneObject(world, "TutorialAssistant").AddComponent<TutorialAssistant>();
         new SceneObject(world, "UIAssistant").AddComponent<UIAssistant>();
         new SceneObject(world, "SessionAssistant").AddComponent<SessionAssistant>();
