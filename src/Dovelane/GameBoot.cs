@@ -24,5 +24,6 @@ public static class GameBoot
     {
         EffectTemplates.Register(world);
         ChipTemplate.Register(world);
+        ToastView.Register(world);
     }
 }

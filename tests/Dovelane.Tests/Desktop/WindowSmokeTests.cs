@@ -12,7 +12,7 @@ public sealed class WindowSmokeTests : IDisposable
     public void Dispose() => _scratch.Dispose();
 
     [SkippableFact]
-    public void TheWindowDrawsTheDemoScene()
+    public void TheWindowDrawsTheBoardScreen()
     {
         var image = RunAndCapture(540, 960);
 
