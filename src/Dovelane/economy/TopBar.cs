@@ -12,7 +12,7 @@ internal static class TopBar
 
     private const float Top = 44f;
     private const float Height = 88f;
-    private const float Gap = 24f;
+    private const float Gap = 16f;
     private const float IconSize = 104f;
 
     private static readonly Color BoostColor = Color.FromHex("#FFE8B8");
@@ -22,12 +22,12 @@ internal static class TopBar
         var bar = new SceneObject(world, "TopContainer", parent);
         UIRect.Of(bar).Stretch();
         var top = bar.AddComponent<TopContainer>();
-        var x = 40f;
-        var levelPill = Pill(world, bar, "Level", ref x, 190f);
-        var starPill = Pill(world, bar, "Star", ref x, 170f);
+        var x = 30f;
+        var levelPill = Pill(world, bar, "Level", ref x, 180f);
+        var starPill = Pill(world, bar, "Star", ref x, 160f);
         var energyPill = Pill(world, bar, EnergyButtonName, ref x, 190f);
-        var goldPill = Pill(world, bar, GoldButtonName, ref x, 200f);
-        var jewelPill = Pill(world, bar, JewelButtonName, ref x, 180f);
+        var goldPill = Pill(world, bar, GoldButtonName, ref x, 220f);
+        var jewelPill = Pill(world, bar, JewelButtonName, ref x, 206f);
 
         BuildLevel(world, top, levelPill);
         top.starIcon = Icon(world, starPill, "icon_star");
@@ -80,7 +80,7 @@ internal static class TopBar
         number.OutlineWidth = 3f;
         top.level_number = number;
 
-        const float barWidth = 90f;
+        const float barWidth = 74f;
         var back = UiKit.Box(world, "ExpBar", pill, UIAnchor.Left, new Vector2(IconSize - 14f, 0), new Vector2(barWidth, 26));
         UiKit.Panel(back, UiKit.Ink.WithAlpha(0.16f)).RaycastTarget = false;
         var fill = UiKit.Box(world, "Fill", back, UIAnchor.Left, Vector2.Zero, new Vector2(0, 26));

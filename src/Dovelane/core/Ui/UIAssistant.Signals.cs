@@ -51,10 +51,10 @@ public sealed partial class UIAssistant
         }
     }
 
-    /// <summary>The board's view is showing: the decoration world steps aside and the board draws.</summary>
+    /// <summary>The board's view is showing: the decoration world steps aside and the board and its camera draw.</summary>
     private void EnterBoard()
     {
-        if (objInGameField is { ActiveSelf: false })
+        if (!_boardWasShown)
         {
             objDecorationWorld?.SetActive(false);
         }

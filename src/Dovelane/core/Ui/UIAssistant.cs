@@ -59,6 +59,9 @@ public sealed partial class UIAssistant : Component
     /// <summary>Starts the board of a mode, then runs the curtain to its screen and has its orders redrawn.</summary>
     public void SwitchViewToGame(GameModeKey gameModeKey, Action? callback = null)
     {
+        // NOTE: the board is built by routines of the board root, which stop while it is inactive; it wakes
+        // first, hidden behind the decoration screen until the curtain covers the swap.
+        objInGameField?.SetActive(true);
         Level.StartLevel(gameModeKey);
         if (gameModeKey == GameModeKey.EVENT_APPLE)
         {

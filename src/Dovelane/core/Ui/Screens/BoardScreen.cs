@@ -75,7 +75,8 @@ internal static class BoardScreen
     {
         var button = UiKit.Box(world, ExitButtonName, screen, UIAnchor.TopLeft, new Vector2(30, TopBarHeight + 20), new Vector2(150, 150));
         UiKit.Panel(button, UiKit.Paper);
-        UiKit.Icon(world, "Icon", button, "icon_arrow", UIAnchor.Center, new Vector2(0, -8), new Vector2(90, 90), UiKit.Ink);
+        var arrow = UiKit.Icon(world, "Icon", button, "icon_arrow", UIAnchor.Center, new Vector2(0, -12), new Vector2(84, 84), UiKit.Ink);
+        arrow.SceneObject.LocalRotation = 180f;
         var caption = UiKit.Box(world, "Caption", button, UIAnchor.Bottom, new Vector2(0, -6), new Vector2(150, 40));
         UiKit.Label(caption, "Text", LocalizationAssistant.main?["BUTTON_HOME"] ?? "BUTTON_HOME", 30, UiKit.Ink);
         button.AddComponent<UIButton>();

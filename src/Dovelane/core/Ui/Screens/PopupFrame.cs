@@ -18,9 +18,9 @@ internal static class PopupFrame
         UiKit.Panel(ribbon, UiKit.Leaf);
         UiKit.Label(ribbon, "Caption", title, 60, Color.White).OutlineColor = UiKit.Leaf;
 
-        var close = UiKit.Box(world, CloseButtonName, popup, UIAnchor.TopRight, new Vector2(30, -30), new Vector2(110, 110));
-        UiKit.Panel(close, UiKit.Ink);
-        UiKit.Icon(world, "Icon", close, "icon_close", UIAnchor.Center, Vector2.Zero, new Vector2(70, 70));
+        var close = UiKit.Box(world, CloseButtonName, popup, UIAnchor.TopRight, new Vector2(36, -36), new Vector2(120, 120));
+        close.AddComponent<UIImage>().Sprite = world.Assets.GetSprite("icon_close");
+        close.GetComponent<UIImage>()!.PreserveAspect = true;
         close.AddComponent<UIButton>().OnClick += () => UIAssistant.main?.GoBack();
         return popup;
     }
