@@ -29,9 +29,12 @@ public static class EnergyClock
         return string.Create(CultureInfo.InvariantCulture, $"{hours:D2}:{rest / 60:D2}:{rest % 60:D2}");
     }
 
-    /// <summary>Whole seconds from now to a saved moment; -1 when the moment is not set.</summary>
+    /// <summary>
+    /// Whole seconds from now to a saved moment, a started second counted whole, so a countdown reads 00:00
+    /// only when its moment has come; -1 when the moment is not set.
+    /// </summary>
     public static long SecondsUntil(string moment, Engine.IClock clock) =>
         MomentText.TryRead(moment, clock, out var at)
-            ? (long)Math.Floor((at - MomentText.LocalNow(clock)).TotalSeconds)
+            ? (long)Math.Ceiling((at - MomentText.LocalNow(clock)).TotalSeconds)
             : -1;
 }
