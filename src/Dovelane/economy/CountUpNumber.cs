@@ -8,7 +8,6 @@ namespace Dovelane;
 /// </summary>
 public sealed class CountUpNumber(World world, string? sound, float duration, Action<float> show)
 {
-    private readonly Action<float> _step = value => show(value);
     private Func<int>? _target;
     private Tween? _count;
 
@@ -47,9 +46,15 @@ public sealed class CountUpNumber(World world, string? sound, float duration, Ac
             AudioAssistant.Shot(sound);
         }
 
-        _count = world.Tweens.To(() => Shown, value => { Shown = value; _step(value); }, to, duration)
+        _count = world.Tweens.To(() => Shown, Step, to, duration)
             .SetEase(Ease.InOutCirc)
             .OnComplete(OnCountEnded);
+    }
+
+    private void Step(float value)
+    {
+        Shown = value;
+        show(value);
     }
 
     private void OnCountEnded()

@@ -232,6 +232,14 @@ public sealed partial class TopContainer : Component
         if (label is not null && (whole != shown || label.Text.Length == 0))
         {
             label.Text = whole.ToString("N0", CultureInfo.InvariantCulture);
+
+            // Long numbers shrink to stay inside their pill.
+            label.FontSize = label.Text.Length switch
+            {
+                <= 4 => 46f,
+                <= 6 => 38f,
+                _ => 31f,
+            };
         }
 
         shown = whole;

@@ -20,7 +20,7 @@ public static class GameScreens
 
         // NOTE: children draw in order: screens, then the top bar over both, then pop-ups, then the shared views.
         var decoration = DecorationScreen.Build(world, safe);
-        var board = BoardScreen.Build(world, safe);
+        BoardScreen.Build(world, safe);
         TopBar.Build(world, safe);
         SharedViews.BuildBackdrop(world, canvas);
         ExitDialog.Build(world, canvas);
@@ -40,7 +40,5 @@ public static class GameScreens
             ui.playButton = decoration.Find(DecorationScreen.PlayButtonName);
             ui.boardCamera = GameAreaCamera.main?.SceneObject;
         }
-
-        _ = board;
     }
 }

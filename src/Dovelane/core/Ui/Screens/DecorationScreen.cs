@@ -39,7 +39,7 @@ internal static class DecorationScreen
 
         // Hills from the back to the front, wider than the canvas so a wide window shows no edge.
         Hill(world, screen, "HillBack", new Vector2(-260, 1180), new Vector2(1300, 900), Color.FromHex("#9ED3A8"));
-        Hill(world, screen, "HillRight", new Vector2(420, 1280), new Vector2(1400, 900), Color.FromHex("#86C795"));
+        Hill(world, screen, "HillRight", new Vector2(560, 1250), new Vector2(640, 900), Color.FromHex("#86C795"));
         Hill(world, screen, "HillFront", new Vector2(-200, 1480), new Vector2(1700, 1000), UiKit.Leaf);
 
         // A few finished things of the garden, to say what the board is for.
