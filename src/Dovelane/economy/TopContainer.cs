@@ -23,6 +23,9 @@ public sealed partial class TopContainer : Component
     public const string LevelNoticeOn = "LevelNoticeOn";
     public const string LevelNoticeOff = "LevelNoticeOff";
 
+    /// <summary>The store's flow node; until it exists the buttons only log that the store is not there.</summary>
+    public const string StoreNodeName = "Store";
+
     public static TopContainer? main { get; private set; }
 
     public UILabel? level_number;
@@ -170,6 +173,13 @@ public sealed partial class TopContainer : Component
                 break;
             default:
                 return;
+        }
+
+        // NOTE: an unanswered "Show" signal is reported as an error by the flow, so none is sent before the store exists.
+        if (World.Flow.GetNode(StoreNodeName) is null)
+        {
+            Log.Info("TopContainer :: OnClickButton :: the store is not built yet");
+            return;
         }
 
         World.Signals.Send(UIAssistant.SIGNAL_CATEGORY_SHOW, UIAssistant.SIGNAL_NAME_STORE);

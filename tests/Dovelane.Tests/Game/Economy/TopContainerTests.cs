@@ -110,6 +110,7 @@ public sealed class TopContainerTests
     public void TheStoreButtonsWaitForTheShopStepOfTheTutorial(string step, int storeSignals)
     {
         using var game = new ScreensWorld(tutorialStep: step);
+        game.World.Flow.AddNode(new FlowNode(TopContainer.StoreNodeName) { IsPopup = true });
         var sent = new List<Signal>();
         game.World.Signals.NamedSignal += sent.Add;
 
@@ -117,6 +118,22 @@ public sealed class TopContainerTests
         game.Host.Tap(ShownInteractables.FindCentre(game.World, TopBar.JewelButtonName)!.Value);
 
         Assert.Equal(storeSignals, sent.Count(s => s is { Category: UIAssistant.SIGNAL_CATEGORY_SHOW, Name: UIAssistant.SIGNAL_NAME_STORE }));
+    }
+
+    [Fact]
+    public void BeforeTheStoreExistsItsButtonsSendNothingAndReportNoError()
+    {
+        using var game = new ScreensWorld(tutorialStep: nameof(TutorialTask.TUTORIALTYPE.END));
+        var log = new MemoryLogSink();
+        Log.AddSink(log);
+        var sent = new List<Signal>();
+        game.World.Signals.NamedSignal += sent.Add;
+
+        game.Host.Tap(ShownInteractables.FindCentre(game.World, TopBar.GoldButtonName)!.Value);
+        Log.RemoveSink(log);
+
+        Assert.Empty(sent);
+        Assert.DoesNotContain(log.Lines, line => line.Contains("Show/Store", StringComparison.Ordinal));
     }
 
     [Theory]

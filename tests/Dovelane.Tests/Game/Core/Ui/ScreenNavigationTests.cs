@@ -101,4 +101,35 @@ public sealed class ScreenNavigationTests
         Assert.Equal(AudioAssistant.MUSIC_InGame, AudioAssistant.main.music.Clip?.Name);
         Assert.Equal(0, game.Saves);
     }
+
+    [Theory]
+    [InlineData("back key")]
+    [InlineData("close button")]
+    [InlineData("backdrop")]
+    public void ThePopupClosesByTheBackKeyItsCloseButtonOrATapBesideIt(string how)
+    {
+        using var game = new ScreensWorld();
+        game.Host.Tap(ShownInteractables.FindCentre(game.World, TopBar.EnergyButtonName)!.Value);
+        game.Advance(0.5f);
+        Assert.Equal(UIAssistant.SIGNAL_NAME_ENERGYPOPUP, game.Screen);
+        Assert.False(game.Ui.canExit);
+
+        switch (how)
+        {
+            case "back key":
+                game.Back();
+                break;
+            case "close button":
+                game.Host.Tap(ShownInteractables.FindCentre(game.World, PopupFrame.CloseButtonName)!.Value);
+                break;
+            default:
+                game.Host.Tap(new System.Numerics.Vector2(60, 1860));
+                break;
+        }
+
+        game.Advance(0.5f);
+        Assert.Equal(UIAssistant.NODE_NAME_INGAME, game.Screen);
+        Assert.True(game.Ui.canExit);
+        Assert.False(game.Ui.IsSwitching());
+    }
 }
