@@ -17,7 +17,7 @@ public sealed class AlarmView : Component
     public UILabel? txtMessage;
     public CanvasGroup? canvasgroup;
     public Color defaultColor = Color.White;
-    public Color warningColor = Color.FromHex("#FF7A7A");
+    public Color warningColor = Color.FromHex("#FF9B8F");
 
     private Routine? _showing;
 

@@ -10,6 +10,8 @@ namespace Dovelane;
 /// </summary>
 public sealed class ToastView : Component
 {
+    private const float EdgeMargin = 20f;
+
     public float remainTime = 1f;
     public float showingTime = 0.5f;
 
@@ -36,6 +38,11 @@ public sealed class ToastView : Component
         var rect = UIRect.Of(SceneObject);
         var at = target.Position;
         rect.PlaceAt(World.CameraView.WorldToCanvas(new Vector2(at.X, at.Y)));
+
+        // A toast beside the screen's edge is pushed inside, so its whole text can be read.
+        var half = rect.SizeDelta.X / 2f;
+        var x = Math.Clamp(rect.AnchoredPosition.X, half + EdgeMargin, ScreenInfo.ReferenceWidth - half - EdgeMargin);
+        rect.AnchoredPosition = new Vector2(x, rect.AnchoredPosition.Y);
         SceneObject.SetActive(true);
         StartRoutine(Showing(group, rect));
     }
@@ -57,7 +64,7 @@ public sealed class ToastView : Component
         var toast = new SceneObject(world, ContentAssistant.ToastView, parent);
         var rect = UIRect.Of(toast);
         rect.SetAnchor(UIAnchor.TopLeft, movePivot: false);
-        rect.SizeDelta = new Vector2(520f, 90f);
+        rect.SizeDelta = new Vector2(440f, 90f);
         UiKit.Panel(toast, UiKit.Ink.WithAlpha(0.85f)).RaycastTarget = false;
         var label = UiKit.Label(toast, "Message", "", 42f, Color.White);
         label.Wrap = true;

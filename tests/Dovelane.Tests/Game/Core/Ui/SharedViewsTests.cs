@@ -56,7 +56,7 @@ public sealed class SharedViewsTests
     public void AToastRisesOverItsTargetAndGoes()
     {
         using var game = new ScreensWorld();
-        var target = Slot.all.Values.First().SceneObject;
+        var target = Slot.GetSlot(3, 4)!.SceneObject;
         var at = game.World.CameraView.WorldToCanvas(new System.Numerics.Vector2(target.Position.X, target.Position.Y));
 
         var toast = game.Ui.ShowToastView(target, "Hello")!;
@@ -64,6 +64,12 @@ public sealed class SharedViewsTests
         Assert.Equal(at.X, rect.CanvasCenter.X, 0.5f);
         Assert.Equal(at.Y, rect.CanvasCenter.Y, 0.5f);
         Assert.Equal("Hello", toast.txtMessage!.Text);
+
+        // At the screen's edge the toast is pushed inside it.
+        var beside = new SceneObject(game.World, "Beside");
+        beside.Position = new System.Numerics.Vector3(game.World.CameraView.CanvasToWorld(new System.Numerics.Vector2(10, 900)), 0f);
+        var edge = UIRect.Of(game.Ui.ShowToastView(beside, "Edge")!.SceneObject);
+        Assert.InRange(edge.CanvasPoint(System.Numerics.Vector2.Zero).X, 0f, 40f);
 
         game.Advance(0.6f);
         Assert.True(rect.CanvasCenter.Y < at.Y - 10f);
@@ -73,7 +79,7 @@ public sealed class SharedViewsTests
 
     [Theory]
     [InlineData(AlarmView.MessageType.Normal, "#FFFFFF")]
-    [InlineData(AlarmView.MessageType.Warning, "#FF7A7A")]
+    [InlineData(AlarmView.MessageType.Warning, "#FF9B8F")]
     public void TheBannerShowsItsMessageWithASoundAndGoesAfterASecond(AlarmView.MessageType type, string colour)
     {
         using var game = new ScreensWorld();
