@@ -34,7 +34,10 @@ public sealed class SwitchView : Component
             return;
         }
 
+        // A switch asked for during another starts over from a closed curtain's first step.
         StopAllRoutines();
+        World.Tweens.KillAll(top.SceneObject);
+        World.Tweens.KillAll(bottom.SceneObject);
         StartRoutine(Play(showViewName, callback, top, bottom));
     }
 

@@ -17,6 +17,9 @@ internal static class DecorationScreen
     {
         var screen = new SceneObject(world, UIAssistant.VIEW_CATEGORY_DECORATION, parent);
         UIRect.Of(screen).Stretch();
+
+        // The hills reach past the edges so no corner shows; the mask keeps them off the letterbox.
+        screen.AddComponent<UIMask>();
         var view = screen.AddComponent(new View { Category = GameScreens.DecorationView.Category, Name = GameScreens.DecorationView.Name, ShowAnimation = ViewAnimation.None, HideAnimation = ViewAnimation.None });
 
         AddScenery(world, screen);
