@@ -23,9 +23,6 @@ public sealed partial class TopContainer : Component
     public const string LevelNoticeOn = "LevelNoticeOn";
     public const string LevelNoticeOff = "LevelNoticeOff";
 
-    /// <summary>The store's flow node; until it exists the buttons only log that the store is not there.</summary>
-    public const string StoreNodeName = "Store";
-
     public static TopContainer? main { get; private set; }
 
     public UILabel? level_number;
@@ -155,36 +152,6 @@ public sealed partial class TopContainer : Component
         }
     }
 
-    /// <summary>The coin and jewel buttons open the store once the tutorial has reached the shop.</summary>
-    public void OnClickButton(string itemName)
-    {
-        if (!StoreButtonsOpen())
-        {
-            return;
-        }
-
-        switch (itemName)
-        {
-            case ProfileAssistant.CurrencyGold:
-                UIAssistant.RaiseUpdateStorePosition("Coin");
-                break;
-            case ProfileAssistant.CurrencyJewel:
-                UIAssistant.RaiseUpdateStorePosition("Jewel");
-                break;
-            default:
-                return;
-        }
-
-        // NOTE: an unanswered "Show" signal is reported as an error by the flow, so none is sent before the store exists.
-        if (World.Flow.GetNode(StoreNodeName) is null)
-        {
-            Log.Info("TopContainer :: OnClickButton :: the store is not built yet");
-            return;
-        }
-
-        World.Signals.Send(UIAssistant.SIGNAL_CATEGORY_SHOW, UIAssistant.SIGNAL_NAME_STORE);
-    }
-
     /// <summary>Where a flying reward for an item lands, in world units of the camera now showing.</summary>
     public Vector3 GetIconWorldPosition(TopItem item)
     {
@@ -265,19 +232,4 @@ public sealed partial class TopContainer : Component
 
         level = value;
     }
-
-    private static bool StoreButtonsOpen()
-    {
-        var step = TutorialAssistant.CurrentStep;
-        if (step <= (int)TutorialTask.TUTORIALTYPE.INVENTORY)
-        {
-            return false;
-        }
-
-        return step != (int)TutorialTask.TUTORIALTYPE.SELL_SHOP || CompletedMainOrders() >= 7;
-    }
-
-    private static int CompletedMainOrders() =>
-        ProfileAssistant.main is not { } profile ? 0
-        : profile.Links.CompletedOrders?.Invoke().Count ?? profile.local_profile.GetQuestCompleteList(ProfileAssistant.MissionKeyMain).Count;
 }
