@@ -25,5 +25,6 @@ public static class GameBoot
         EffectTemplates.Register(world);
         ChipTemplate.Register(world);
         GameCursor.Register(world);
+        ToastView.Register(world);
     }
 }

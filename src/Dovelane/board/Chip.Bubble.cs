@@ -115,5 +115,5 @@ public sealed partial class Chip
     }
 
     // The board's selection is the pressed slot until the input exposes its selection frame.
-    private static bool IsSelectedSlot(Slot target) => ControlAssistant.main?.GetCurrentSlot() == target;
+    private static bool IsSelectedSlot(Slot target) => ControlAssistant.main?.GetSelectedSlot() == target;
 }

@@ -32,7 +32,7 @@ public sealed partial class ControlAssistant : Component
     public Slot? GetCurrentSlot() => currentSlot;
 
     /// <summary>The slot the selection frame marks, or null; none until the selection frame is built.</summary>
-    public Slot? GetSelectedSlot() => null;
+    public Slot? GetSelectedSlot() => gameCursor?.selectedSlot;
 
     /// <summary>Forgets the pressed chip and the selection; called whenever a chip leaves the board by another route.</summary>
     public void InitCursor()

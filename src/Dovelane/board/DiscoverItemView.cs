@@ -177,7 +177,14 @@ public sealed class DiscoverItemView : Component
             : string.Create(CultureInfo.InvariantCulture, $"{time.Seconds}s");
     }
 
-    protected override void Awake() => main = this;
+    protected override void Awake()
+    {
+        main = this;
+        if (UIAssistant.main is { } ui)
+        {
+            ui.discoverItemView = chip => Show(NewChip.Of(chip));
+        }
+    }
 
     protected override void OnDestroy()
     {

@@ -84,10 +84,10 @@ public sealed class GameAreaCamera : Component
 
     protected override void LateUpdate()
     {
-        // A board screen built after the camera started hands its rectangle over late.
-        if (targetBoard is null && TargetOfMode() is { } late)
+        // A board screen built after the camera started, or one that replaces its rectangle, hands it over late.
+        if (TargetOfMode() is { } wanted && wanted != targetBoard)
         {
-            Adopt(late);
+            Adopt(wanted);
         }
 
         // PERF: one pose walk a frame; the camera is only moved when the layout really changed.

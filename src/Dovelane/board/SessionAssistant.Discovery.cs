@@ -11,6 +11,6 @@ public sealed partial class SessionAssistant
             return;
         }
 
-        DiscoverItemView.main?.Show(DiscoverItemView.NewChip.Of(nextChip));
+        UIAssistant.main?.ShowDiscoverItemView(nextChip);
     }
 }

@@ -60,11 +60,11 @@ public sealed class ScriptRunnerTests : IDisposable
         RunFile("frames 3\ndump state.json");
 
         var dump = Dump("state.json");
-        Assert.Equal("Demo", dump.GetProperty("screen").GetString());
+        Assert.Equal(UIAssistant.NODE_NAME_INGAME, dump.GetProperty("screen").GetString());
         Assert.Equal(GameBoot.GameScene, dump.GetProperty("scene").GetString());
         Assert.Equal(_startFrame + 3, dump.GetProperty("frame").GetInt64());
         Assert.Equal(_startClock.AddSeconds(3 / 60.0), Clock(dump));
-        Assert.Contains("PlayButton", dump.GetProperty("buttons").EnumerateArray().Select(b => b.GetString()));
+        Assert.Contains("InGameExitButton", dump.GetProperty("buttons").EnumerateArray().Select(b => b.GetString()));
     }
 
     [Fact]
@@ -72,7 +72,7 @@ public sealed class ScriptRunnerTests : IDisposable
     {
         RunFile("""
             frames 2
-            press CatalogueButton
+            press EnergyButton
             advance 0.5
             dump open.json
             key ESCAPE
@@ -81,13 +81,13 @@ public sealed class ScriptRunnerTests : IDisposable
             """);
 
         var (open, closed) = (Dump("open.json"), Dump("closed.json"));
-        Assert.Equal(["Catalogue"], open.GetProperty("nodes").EnumerateArray().Select(n => n.GetString()));
+        Assert.Equal(["EnergyPopup"], open.GetProperty("nodes").EnumerateArray().Select(n => n.GetString()));
         var shownWhileOpen = open.GetProperty("buttons").EnumerateArray().Select(b => b.GetString()).ToList();
         Assert.Contains("Close", shownWhileOpen);
-        Assert.DoesNotContain("PlayButton", shownWhileOpen);
-        Assert.Equal("Demo", closed.GetProperty("screen").GetString());
+        Assert.DoesNotContain("InGameExitButton", shownWhileOpen);
+        Assert.Equal(UIAssistant.NODE_NAME_INGAME, closed.GetProperty("screen").GetString());
         Assert.Empty(closed.GetProperty("nodes").EnumerateArray());
-        Assert.Contains("PlayButton", closed.GetProperty("buttons").EnumerateArray().Select(b => b.GetString()));
+        Assert.Contains("InGameExitButton", closed.GetProperty("buttons").EnumerateArray().Select(b => b.GetString()));
     }
 
     [Fact]

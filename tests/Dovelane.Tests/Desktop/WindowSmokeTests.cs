@@ -12,7 +12,7 @@ public sealed class WindowSmokeTests : IDisposable
     public void Dispose() => _scratch.Dispose();
 
     [SkippableFact]
-    public void TheWindowDrawsTheDemoScene()
+    public void TheWindowDrawsTheBoardScreen()
     {
         var image = RunAndCapture(540, 960);
 
@@ -22,6 +22,10 @@ public sealed class WindowSmokeTests : IDisposable
         Assert.True(DistinctColours(image) > 200, $"only {DistinctColours(image)} colours in the screenshot");
         Assert.NotEqual(Pixel(image, 0, 0), Bar);
         Assert.NotEqual(Pixel(image, 270, 140), Pixel(image, 270, 700));
+
+        // A new player starts on the board screen: its sky over the board and the paper of its home button.
+        Assert.Equal((191, 230, 240), Pixel(image, 400, 200));
+        Assert.Equal((255, 249, 239), Pixel(image, 24, 140));
     }
 
     [SkippableFact]

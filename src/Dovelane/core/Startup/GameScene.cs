@@ -31,6 +31,5 @@ public static class GameScene
         var boardRoot = BoardWorld.Build(world);
         UIAssistant.main!.objInGameField = boardRoot;
         GameScreens.Build(world);
-        new SceneObject(world, "TopContainer").AddComponent<TopContainer>();
     }
 }

@@ -21,13 +21,18 @@ public sealed class StartPoint : Component
     {
         yield return new WaitUntil(() => ProfileAssistant.main is { IsInitialized: true });
         var newPlayer = IsNewPlayer(ProfileAssistant.main!.local_profile.tutorial_step);
-        AudioAssistant.main?.PlayMusic(newPlayer ? AudioAssistant.MUSIC_InGame : AudioAssistant.MUSIC_Main);
-
-        // The decoration world does not exist yet; both players start on the main board.
-        Level.StartLevel(GameModeKey.MAIN);
-        World.Flow.SetActiveNode(UIAssistant.NODE_NAME_INGAME);
-        Log.Info(newPlayer
-            ? "StartPoint :: GoToStartNode :: new player → board"
-            : "StartPoint :: GoToStartNode :: returning player → decoration");
+        if (newPlayer)
+        {
+            AudioAssistant.main?.PlayMusic(AudioAssistant.MUSIC_InGame);
+            Level.StartLevel(GameModeKey.MAIN);
+            World.Flow.SetActiveNode(UIAssistant.NODE_NAME_INGAME);
+            Log.Info("StartPoint :: GoToStartNode :: new player → board");
+        }
+        else
+        {
+            AudioAssistant.main?.PlayMusic(AudioAssistant.MUSIC_Main);
+            World.Flow.SetActiveNode(UIAssistant.NODE_NAME_DECORATION);
+            Log.Info("StartPoint :: GoToStartNode :: returning player → decoration");
+        }
     }
 }

@@ -32,6 +32,30 @@ internal static class UiKit
         return image;
     }
 
+    /// <summary>An image of a named sprite (an atlas sprite or a built-in one) that lets the pointer through.</summary>
+    public static UIImage Icon(World world, string name, SceneObject parent, string sprite, UIAnchor anchor, Vector2 position, Vector2 size, Color? color = null)
+    {
+        var image = Box(world, name, parent, anchor, position, size).AddComponent<UIImage>();
+        image.Sprite = world.Assets.GetSprite(sprite);
+        image.PreserveAspect = true;
+        image.RaycastTarget = false;
+        image.Color = color ?? Color.White;
+        return image;
+    }
+
+    /// <summary>A full-screen flat colour: under the safe area and the letterbox's edge alike.</summary>
+    public static UIImage Fill(World world, string name, SceneObject parent, Color color)
+    {
+        var obj = new SceneObject(world, name, parent);
+        var rect = UIRect.Of(obj);
+        rect.Reference = UILayoutReference.Screen;
+        rect.Stretch();
+        var image = obj.AddComponent<UIImage>();
+        image.Color = color;
+        image.RaycastTarget = false;
+        return image;
+    }
+
     public static UILabel Label(SceneObject parent, string name, string text, float size, Color color, string font = TitleFont)
     {
         var obj = new SceneObject(parent.World, name, parent);

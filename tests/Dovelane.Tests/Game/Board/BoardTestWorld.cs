@@ -53,7 +53,9 @@ internal sealed class BoardTestWorld : IDisposable
         }
 
         Host.Step();
+        // As the start point does for a new player: the main board and its screen.
         Level.StartLevel(GameModeKey.MAIN);
+        World.Flow.SetActiveNode(UIAssistant.NODE_NAME_INGAME);
         StepUntilBuilt();
     }
 

@@ -68,7 +68,7 @@ public sealed class BonusItemTests
         Assert.Equal(["", ""], [KeyAt(0, 0), KeyAt(1, 0)]);
         var text = LocalizationAssistant.main![BonusButtonView.TextBoardFull];
         Assert.NotEqual(BonusButtonView.TextBoardFull, text);
-        Assert.Contains(world.LogLines, line => line.EndsWith($"UIAssistant :: ShowAlarmView :: {text}", StringComparison.Ordinal));
+        Assert.Equal(text, UIAssistant.main!.alarmView!.Message);
         Assert.True(button.isShowing);
     }
 

@@ -75,6 +75,9 @@ public sealed class CameraFramingTests
     public void WithoutARectangleTheBoardFillsTheDefaultAreaAndTheMarkerImageIsTurnedOff()
     {
         using var world = new BoardTestWorld([". .", ". ."]);
+        Framing.InGameTargetBoard = null;
+        Framing.targetBoard = null;
+        world.Host.Step();
 
         var (min, max) = BoardOnCanvas(2, 2);
         Assert.Equal(GameAreaCamera.DefaultArea.Center.Y, (min.Y + max.Y) / 2f, 1);

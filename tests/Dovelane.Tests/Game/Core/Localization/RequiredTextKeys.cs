@@ -44,6 +44,12 @@ internal static class RequiredTextKeys
             ("SUPPORT_EMAIL_TITLE", 0), ("SUPPORT_EMAIL_QUESTION", 0), ("SUPPORT_EMAIL_DETAIL", 0), ("SUPPORT_EMAIL_DEVICEMODEL", 0),
             ("SUPPORT_EMAIL_OS", 0), ("SUPPORT_EMAIL_GAMENAME", 0), ("SUPPORT_EMAIL_VERSION", 0),
         ],
+        ["screens and pop-ups"] =
+        [
+            ("BUTTON_PLAY", 0), ("BUTTON_HOME", 0), ("BUTTON_QUIT", 0), ("BUTTON_STAY", 0), ("BUTTON_OK", 0),
+            ("POPUP_QUIT_TITLE", 0), ("POPUP_ENERGY_TITLE", 0), ("POPUP_ENERGY_NEXT", 1), ("POPUP_ENERGY_FULL", 0),
+            ("POPUP_ENERGY_UNLIMITED", 1), ("DECORATION_SUBTITLE", 0),
+        ],
         ["tutorial"] = [.. TutorialSteps().Select(step => ("TUTORIAL_DESC_" + step, 0))],
     };
 

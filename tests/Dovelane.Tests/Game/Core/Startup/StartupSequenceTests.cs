@@ -101,12 +101,12 @@ public sealed class StartupSequenceTests
     }
 
     [Theory]
-    [InlineData(null, AudioAssistant.MUSIC_InGame, "new player → board")]
-    [InlineData("0", AudioAssistant.MUSIC_InGame, "new player → board")]
-    [InlineData(StartPoint.FirstTutorialStep, AudioAssistant.MUSIC_InGame, "new player → board")]
-    [InlineData("3", AudioAssistant.MUSIC_Main, "returning player → decoration")]
-    [InlineData("MERGE_2", AudioAssistant.MUSIC_Main, "returning player → decoration")]
-    public void ThePlayerEntersWithTheMusicOfTheirTutorialProgress(string? savedStep, string music, string entry)
+    [InlineData(null, AudioAssistant.MUSIC_InGame, "new player → board", UIAssistant.NODE_NAME_INGAME)]
+    [InlineData("0", AudioAssistant.MUSIC_InGame, "new player → board", UIAssistant.NODE_NAME_INGAME)]
+    [InlineData(StartPoint.FirstTutorialStep, AudioAssistant.MUSIC_InGame, "new player → board", UIAssistant.NODE_NAME_INGAME)]
+    [InlineData("3", AudioAssistant.MUSIC_Main, "returning player → decoration", UIAssistant.NODE_NAME_DECORATION)]
+    [InlineData("MERGE_2", AudioAssistant.MUSIC_Main, "returning player → decoration", UIAssistant.NODE_NAME_DECORATION)]
+    public void ThePlayerEntersWithTheMusicOfTheirTutorialProgress(string? savedStep, string music, string entry, string screen)
     {
         var store = new MemoryPreferenceStore();
         if (savedStep is not null)
@@ -119,7 +119,7 @@ public sealed class StartupSequenceTests
 
         Assert.Equal(music, AudioAssistant.main!.music.Clip?.Name);
         Assert.Contains(game.LogLines, line => line.EndsWith("StartPoint :: GoToStartNode :: " + entry, StringComparison.Ordinal));
-        Assert.Equal(UIAssistant.NODE_NAME_INGAME, game.World.Flow.ActiveNodeName);
+        Assert.Equal(screen, game.World.Flow.ActiveNodeName);
     }
 
     [Fact]

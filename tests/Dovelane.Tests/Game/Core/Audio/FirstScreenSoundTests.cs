@@ -3,10 +3,10 @@ using Dovelane.Engine;
 
 namespace Dovelane.Tests.Game.Core.Audio;
 
-public class DemoSoundTests
+public class FirstScreenSoundTests
 {
     [Fact]
-    public void ANewPlayerHearsTheBoardMusicAndTheDemoButtonsClick()
+    public void ANewPlayerHearsTheBoardMusicAndTheButtonsClick()
     {
         var audio = new SilentAudio();
         foreach (var name in AudioAssistant.TrackNames.Concat(AudioAssistant.SoundNames))
@@ -22,11 +22,13 @@ public class DemoSoundTests
         Assert.Equal("InGame", AudioAssistant.main?.music.Clip?.Name);
         Assert.True(AudioAssistant.main?.music.IsPlaying);
 
-        host.Tap(ShownInteractables.FindCentre(world, "PlayButton")!.Value);
-        Assert.Equal(["InGame", "Merge_3", "Button"], audio.Played);
+        host.Tap(ShownInteractables.FindCentre(world, "EnergyButton")!.Value);
+        Assert.Equal(["InGame", "Button"], audio.Played);
 
-        host.Step(10);
-        host.Tap(ShownInteractables.FindCentre(world, "CatalogueButton")!.Value);
+        host.Step(30);
+        host.Tap(ShownInteractables.FindCentre(world, "Close")!.Value);
         Assert.Equal(2, audio.Played.Count(played => played == "Button"));
+        world.Shutdown();
+        SingletonRegistry.ResetAll();
     }
 }
