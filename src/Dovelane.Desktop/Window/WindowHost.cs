@@ -123,7 +123,8 @@ internal sealed class WindowHost : IAutomationHost, IDisposable
 
     public void Restart()
     {
-        World.Shutdown();
+        // NOTE: a restart stands for a relaunch after the program was cut off: only what a save point wrote survives.
+        World.Shutdown(quitting: false);
         _world = (_launcher ?? throw new InvalidOperationException("No game is attached to the window")).Launch();
         _focused = true;
     }

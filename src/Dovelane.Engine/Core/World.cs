@@ -102,10 +102,17 @@ public sealed class World
     /// <summary>Fills <paramref name="list"/> with this frame's draw commands in drawing order.</summary>
     public void BuildDrawList(DrawList list) => _drawBuilder.Build(list, CameraView);
 
-    /// <summary>Ends the game: every object is destroyed now, as when the program closes.</summary>
-    public void Shutdown()
+    /// <summary>
+    /// Ends the game: every object is destroyed now, as when the program closes. Without
+    /// <paramref name="quitting"/> the end stands for the program being cut off: nobody is told it quits.
+    /// </summary>
+    public void Shutdown(bool quitting = true)
     {
-        Quitting?.Invoke();
+        if (quitting)
+        {
+            Quitting?.Invoke();
+        }
+
         foreach (var root in _roots.ToArray())
         {
             Destroy(root);

@@ -24,7 +24,8 @@ public sealed class HeadlessAutomationHost : IAutomationHost
 
     public void Restart()
     {
-        _host.World.Shutdown();
+        // NOTE: a restart stands for a relaunch after the program was cut off: only what a save point wrote survives.
+        _host.World.Shutdown(quitting: false);
         _host = new HeadlessHost(_launch());
     }
 }

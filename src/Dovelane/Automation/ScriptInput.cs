@@ -18,14 +18,22 @@ public static class ScriptInput
     /// <summary>Press at <paramref name="from"/>, move over <see cref="DragFrames"/> frames, release at <paramref name="to"/>.</summary>
     public static void Drag(IAutomationHost host, Vector2 from, Vector2 to)
     {
+        Hold(host, from, to);
+        Pointer(host, to, held: false);
+    }
+
+    /// <summary>A drag that keeps the pointer down at <paramref name="to"/>, so a script can look at it mid-way.</summary>
+    public static void Hold(IAutomationHost host, Vector2 from, Vector2 to)
+    {
         Pointer(host, from, held: true);
         for (var i = 1; i <= DragFrames; i++)
         {
             Pointer(host, Vector2.Lerp(from, to, i / (float)DragFrames), held: true);
         }
-
-        Pointer(host, to, held: false);
     }
+
+    /// <summary>Lets the pointer go where it is.</summary>
+    public static void Release(IAutomationHost host) => Pointer(host, host.World.Input.PointerPosition, held: false);
 
     /// <summary>Press and release a key, one frame each.</summary>
     public static void PressKey(IAutomationHost host, Key key)

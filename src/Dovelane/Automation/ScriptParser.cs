@@ -19,6 +19,8 @@ public static class ScriptParser
         ["drag"] = new("drag X1 Y1 X2 Y2", a => new DragCommand(Point(a, 0), Point(a, 2))),
         ["tap-slot"] = new("tap-slot X Y", a => new TapSlotCommand(Point(a, 0))),
         ["drag-slot"] = new("drag-slot X1 Y1 X2 Y2", a => new DragSlotCommand(Point(a, 0), Point(a, 2))),
+        ["hold-slot"] = new("hold-slot X1 Y1 X2 Y2", a => new HoldSlotCommand(Point(a, 0), Point(a, 2))),
+        ["release"] = new("release", _ => new ReleaseCommand()),
         ["press"] = new("press NAME", a => new PressCommand(a.Text(0))),
         ["key"] = new("key NAME", a => new KeyCommand(a.Key(0))),
         ["screenshot"] = new("screenshot FILE", a => new ScreenshotCommand(a.Text(0))),

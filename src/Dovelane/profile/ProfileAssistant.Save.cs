@@ -90,6 +90,7 @@ public sealed partial class ProfileAssistant
         }
     }
 
+    // NOTE: a desktop window can close without losing focus first, so closing is a save point too.
     private void OnFocusChanged(bool hasFocus)
     {
         if (!hasFocus)

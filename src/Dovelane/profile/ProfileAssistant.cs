@@ -28,11 +28,13 @@ public sealed partial class ProfileAssistant : Component
         stored_energy = local_profile.user_energe;
         stored_level = local_profile.user_level;
         World.FocusChanged += OnFocusChanged;
+        World.Quitting += UpdateAndSave;
     }
 
     protected override void OnDestroy()
     {
         World.FocusChanged -= OnFocusChanged;
+        World.Quitting -= UpdateAndSave;
         if (main == this)
         {
             main = null;

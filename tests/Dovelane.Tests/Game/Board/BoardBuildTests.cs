@@ -56,4 +56,24 @@ public sealed class BoardBuildTests
         Assert.Equal("Tools_01", BoardTestWorld.KeyAt(1, 1));
         Assert.Equal([(0, 0), (1, 0), (2, 0), (0, 1), (1, 1)], again.Field.GetLiveSlots().Take(5).Select(s => (s.x, s.y)));
     }
+
+    [Theory]
+    [InlineData(true, "", "Tools_01")]
+    [InlineData(false, "Tools_01", "")]
+    public void ClosingTheGameSavesTheBoardWhileACutOffKeepsOnlyTheLastSave(bool quitting, string leftSlot, string middleSlot)
+    {
+        var store = new MemoryPreferenceStore();
+        store.SetString(ProfileAssistant.keyTutorialStep, nameof(TutorialTask.TUTORIALTYPE.END));
+        using (var game = new BoardTestWorld(Small, store: store))
+        {
+            game.Profile.UpdateAndSave();
+            BoardTestWorld.SlotAt(1, 1).chip = BoardTestWorld.ChipAt(0, 1);
+            game.World.Shutdown(quitting);
+        }
+
+        using var again = new BoardTestWorld(Small, store: store);
+
+        Assert.Equal(leftSlot, BoardTestWorld.KeyAt(0, 1));
+        Assert.Equal(middleSlot, BoardTestWorld.KeyAt(1, 1));
+    }
 }
