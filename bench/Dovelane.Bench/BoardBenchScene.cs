@@ -1,11 +1,12 @@
 using System.Numerics;
+using Dovelane.Desktop.Assets;
 using Dovelane.Engine;
 
 namespace Dovelane.Bench;
 
 /// <summary>
 /// The real game scene with the shipped tables and a 9 × 9 main board full of chips (items, producers and
-/// chests of several chains), its bottom row bought, every chip given a sprite so it draws.
+/// chests of several chains), its bottom row bought, with every real sprite registered so it draws.
 /// </summary>
 public sealed class BoardBenchScene
 {
@@ -31,18 +32,19 @@ public sealed class BoardBenchScene
         var clock = new ManualClock(new DateTime(2026, 3, 1, 9, 0, 0, DateTimeKind.Utc));
         World = new World(new WorldOptions { Clock = clock, Random = new SeededRandom(42), Audio = audio, Preferences = store });
         Host = new HeadlessHost(World);
-        RegisterChipSprites(World);
+        // Every real sprite, so the draw list holds what a window would draw.
+        AssetCatalog.Scan(Path.Combine(TableLoadBenchmark.FindRoot(), "assets")).Register(World.Assets);
         DataAssistantS.ShippedFolder = Path.Combine(TableLoadBenchmark.FindRoot(), "assets", "JsonData");
         GameBoot.RegisterContent(World);
         DataAssistantS.Instance!.LoadAll();
         GameScene.BuildWithoutStart(World);
-        FrameTheBoard(World);
         var template = Level.all[1];
         (template.width, template.height) = (Size, Size);
         template.slots = BoardTemplates.Parse(Layout());
         Host.Step();
         ProfileAssistant.main!.StorePurchase(FieldAssistant.StoreBoardExpand, "bench");
         Level.StartLevel(GameModeKey.MAIN);
+        World.Flow.SetActiveNode(UIAssistant.NODE_NAME_INGAME);
         for (var frame = 0; frame < 60 && !FieldAssistant.main!.IsBuilt; frame++)
         {
             Host.Step();
@@ -56,17 +58,6 @@ public sealed class BoardBenchScene
     /// <summary>One frame as a window host runs it: the game's update, then its draw list.</summary>
     public void Frame() => Host.Step();
 
-    /// <summary>Marks the board's area on the board screen, as its builder does, so the camera follows a real rectangle.</summary>
-    private static void FrameTheBoard(World world)
-    {
-        var screen = world.Find("Canvas/InGame") ?? throw new InvalidOperationException("no board screen");
-        var area = new SceneObject(world, "BoardArea", screen);
-        var rect = UIRect.Of(area);
-        rect.SetSize(new Vector2(1020f, 1020f));
-        rect.AnchoredPosition = new Vector2(0f, -60f);
-        GameAreaCamera.main!.InGameTargetBoard = rect;
-    }
-
     private static string[] Layout()
     {
         var rows = new string[Size];
@@ -76,20 +67,6 @@ public sealed class BoardBenchScene
         }
 
         return rows;
-    }
-
-    private static void RegisterChipSprites(World world)
-    {
-        var texture = world.Assets.AddTexture("atlas", 2048, 2048);
-        foreach (var key in Chips)
-        {
-            world.Assets.AddSprite(key, texture, pixelsPerUnit: 100f);
-        }
-
-        foreach (var name in new[] { BuiltInSprites.White, BuiltInSprites.SoftCircle, BuiltInSprites.RoundedPanel, GameCursor.SpriteName, "glow_ready", "glow_merge", "overlay_web", "overlay_bubble", "ring_timer" })
-        {
-            world.Assets.AddSprite(name, texture, pixelsPerUnit: 100f);
-        }
     }
 
     /// <summary>A world point off the board's lower right, where the bonus button sits: fly-ins start there.</summary>

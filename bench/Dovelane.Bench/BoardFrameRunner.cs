@@ -39,12 +39,14 @@ public static class BoardFrameRunner
             scene.Frame();
         }
 
-        Measure(scene, 120);
+        // NOTE: the quiet board shows its one hint after a few seconds (an event, not an idle frame); let it pass first.
+        var (_, hintBytes) = Measure(scene, 300);
         var (idle, idleBytes) = Measure(scene, idleFrames);
         var (drag, dragBytes) = MeasureDrag(scene, idleFrames);
 
         Print($"board {BoardBenchScene.Size}×{BoardBenchScene.Size}: {chips.Count} chips, {scene.Host.DrawList.Count} draw commands at rest; {frames} animated frames after {warmUpFrames} warm-up frames");
         Print($"animated frame (update + draw list) median: {busy.Median:F1} µs   p99: {busy.P99:F1} µs   allocated: {busyBytes / (double)frames:F0} bytes/frame");
+        Print($"settling (the hint's one show after {ProjectParameters.Current.findhint_duration:F0} s of quiet): {hintBytes} bytes in 300 frames");
         Print($"idle frame median: {idle.Median:F1} µs   p99: {idle.P99:F1} µs   allocated per idle frame: {idleBytes / (double)idleFrames:F1} bytes ({idleBytes} in {idleFrames} frames)");
         Print($"drag frame (a chip held over the board, merge probes) median: {drag.Median:F1} µs   p99: {drag.P99:F1} µs   allocated: {dragBytes / (double)idleFrames:F1} bytes/frame");
     }

@@ -1,5 +1,4 @@
 using System.Collections;
-using Tovik.Utils;
 
 namespace Dovelane;
 
@@ -23,15 +22,24 @@ public sealed partial class SessionAssistant
             ShowHint();
         }
 
+        // PERF: the quiet time is counted here rather than in a nested wait, so an idle board allocates nothing.
+        var quiet = 0f;
         while (true)
         {
+            yield return null;
             if (!isPlaying)
             {
-                yield return null;
+                quiet = 0f;
                 continue;
             }
 
-            yield return Utils.WaitFor(CanIWait, ProjectParameters.Current.findhint_duration);
+            quiet = CanIWait() ? quiet + World.Time.SmoothDeltaTime : 0f;
+            if (quiet <= ProjectParameters.Current.findhint_duration)
+            {
+                continue;
+            }
+
+            quiet = 0f;
             if (iteraction && shownAt < eventCount)
             {
                 shownAt = eventCount;

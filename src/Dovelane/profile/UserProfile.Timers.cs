@@ -5,9 +5,14 @@ namespace Dovelane;
 /// <summary>The profile's timers and the periods they start.</summary>
 public sealed partial class UserProfile
 {
-    public string GetTimeData(TimeKey key) => timeData.GetValueOrDefault(key.ToString(), "");
+    // PERF: the top bar reads timers every tick; an enum's ToString would box and allocate each time.
+    private static readonly string[] TimeKeyNames = Enum.GetNames<TimeKey>();
 
-    public void SetTimeData(TimeKey key, string? _time) => timeData[key.ToString()] = _time ?? "";
+    public string GetTimeData(TimeKey key) => timeData.GetValueOrDefault(NameOf(key), "");
+
+    public void SetTimeData(TimeKey key, string? _time) => timeData[NameOf(key)] = _time ?? "";
+
+    private static string NameOf(TimeKey key) => (uint)key < (uint)TimeKeyNames.Length ? TimeKeyNames[(int)key] : key.ToString();
 
     /// <summary>Starts the timer's next period, from the current local time.</summary>
     public void ResetTimeData(TimeKey key) => ResetTimeData(key, MomentText.Clock);
