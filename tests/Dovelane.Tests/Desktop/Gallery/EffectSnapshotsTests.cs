@@ -1,4 +1,3 @@
-using Dovelane.Demo;
 using Dovelane.Desktop.Assets;
 using Dovelane.Desktop.Gallery;
 using Dovelane.Engine;
@@ -56,7 +55,7 @@ public sealed class EffectSnapshotsTests
     {
         var obj = new SceneObject(world, "Spinner", parent);
         obj.AddComponent<SpriteRenderer>().Sprite = world.Assets.GetSprite(BuiltInSprites.SoftCircle);
-        obj.AddComponent(new Spin { DegreesPerSecond = 90f });
+        obj.RotateTo(360f, 4f).SetEase(Ease.Linear).SetTarget(obj);
         return obj;
     }
 
