@@ -26,6 +26,12 @@ public static class GameScreens
         ExitDialog.Build(world, canvas);
         EnergyPopup.Build(world, canvas);
         DiscoverItemLayout.Build(world, canvas);
+        InventoryLayout.Build(world, canvas);
+        LevelPopupLayout.Build(world, canvas);
+        TechTreeLayout.Build(world, canvas);
+        CollectionsLayout.Build(world, canvas);
+        AlertItemLayout.Build(world, canvas);
+        AdvertCardLayout.Build(world, canvas);
         var ui = UIAssistant.main;
         SharedViews.BuildOverlays(world, canvas, ui);
 

@@ -18,7 +18,13 @@ internal static class BoardScreen
     /// <summary>The band at the bottom kept for the bag and bonus buttons.</summary>
     public const float ControlsBandHeight = 260f;
 
+    /// <summary>The left column of the orders band: the home button above the collections button.</summary>
+    public const float SideColumnWidth = 150f;
+
     public const string ExitButtonName = "InGameExitButton";
+    public const string OrdersAreaName = "OrdersArea";
+    public const string CardAreaName = "CardArea";
+    public const string CollectionsAreaName = "CollectionsArea";
     public const string BoardRectName = "BoardRect";
 
     /// <summary>The board's sky, on a canvas of its own under the world, so the board draws over it.</summary>
@@ -41,6 +47,10 @@ internal static class BoardScreen
 
         AddExitButton(world, screen);
         BoardControls.Build(world, screen);
+        OrderPanelLayout.Build(world, Area(world, screen, OrdersAreaName, 200f, TopBarHeight + 10f, 24f, 1920f - TopBarHeight - OrdersBandHeight));
+        CollectionsButtonLayout.Build(world, Area(world, screen, CollectionsAreaName, 30f, TopBarHeight + 135f, 1080f - 30f - SideColumnWidth, 1920f - TopBarHeight - 245f));
+        var bag = BoardControls.Margin.X + BoardControls.ButtonSize.X + 24f;
+        DescriptionCardLayout.Build(world, Area(world, screen, CardAreaName, bag, 1920f - ControlsBandHeight + 20f, bag, 40f));
         view.Hide(instant: true);
         return screen;
     }
@@ -71,11 +81,19 @@ internal static class BoardScreen
         view.Hide(instant: true);
     }
 
+    /// <summary>An empty rectangle of the screen, by its distances from the screen's left, top, right and bottom edges.</summary>
+    private static SceneObject Area(World world, SceneObject screen, string name, float left, float top, float right, float bottom)
+    {
+        var area = new SceneObject(world, name, screen);
+        UIRect.Of(area).Stretch(left, top, right, bottom);
+        return area;
+    }
+
     private static void AddExitButton(World world, SceneObject screen)
     {
-        var button = UiKit.Box(world, ExitButtonName, screen, UIAnchor.TopLeft, new Vector2(30, TopBarHeight + 20), new Vector2(150, 150));
+        var button = UiKit.Box(world, ExitButtonName, screen, UIAnchor.TopLeft, new Vector2(30, TopBarHeight + 15), new Vector2(SideColumnWidth, 110));
         UiKit.Panel(button, UiKit.Paper);
-        var arrow = UiKit.Icon(world, "Icon", button, "icon_arrow", UIAnchor.Center, new Vector2(0, -12), new Vector2(84, 84), UiKit.Ink);
+        var arrow = UiKit.Icon(world, "Icon", button, "icon_arrow", UIAnchor.Center, new Vector2(0, -14), new Vector2(64, 64), UiKit.Ink);
         arrow.SceneObject.LocalRotation = 180f;
         var caption = UiKit.Box(world, "Caption", button, UIAnchor.Bottom, new Vector2(0, -6), new Vector2(150, 40));
         UiKit.Label(caption, "Text", LocalizationAssistant.main?["BUTTON_HOME"] ?? "BUTTON_HOME", 30, UiKit.Ink);
