@@ -1,4 +1,5 @@
 using System.Collections;
+using Dovelane.Engine;
 
 namespace Dovelane;
 
@@ -7,7 +8,7 @@ public sealed partial class Chip
 {
     public const float ProductionCheckInterval = 0.2f;
 
-    private readonly IntervalWait _productionWait = new(ProductionCheckInterval);
+    private readonly WaitForSeconds _productionWait = new(ProductionCheckInterval);
 
     public void PlayAnimation(string anim) => mAnimation?.PlayLooped(anim);
 

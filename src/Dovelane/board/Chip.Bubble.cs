@@ -8,7 +8,7 @@ public sealed partial class Chip
 {
     public const float BubbleCheckInterval = 0.2f;
 
-    private readonly IntervalWait _bubbleWait = new(BubbleCheckInterval);
+    private readonly WaitForSeconds _bubbleWait = new(BubbleCheckInterval);
 
     /// <summary>Frees a webbed chip.</summary>
     public void Unlock()
