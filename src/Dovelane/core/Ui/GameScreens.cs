@@ -37,6 +37,9 @@ public static class GameScreens
 
         world.Flow.AddNode(new FlowNode(UIAssistant.NODE_NAME_DECORATION, DecorationView));
         world.Flow.AddNode(new FlowNode(UIAssistant.NODE_NAME_INGAME, GameFieldView, BoardScreen.SkyView));
+
+        // The event board is played on the same board screen; only its board and orders differ.
+        world.Flow.AddNode(new FlowNode(UIAssistant.NODE_NAME_EVENT_APPLE, GameFieldView, BoardScreen.SkyView));
         world.Flow.AddNode(new FlowNode(UIAssistant.NODE_NAME_EXIT, ExitDialog.Key) { IsPopup = true, ShowsBackdrop = true });
         world.Flow.AddNode(new FlowNode(UIAssistant.SIGNAL_NAME_ENERGYPOPUP, EnergyPopup.Key) { IsPopup = true, ShowsBackdrop = true });
         world.Flow.MapSignal(UIAssistant.SIGNAL_CATEGORY_SHOW, UIAssistant.SIGNAL_NAME_EXIT, UIAssistant.NODE_NAME_EXIT);

@@ -132,4 +132,24 @@ public sealed class ScreenNavigationTests
         Assert.True(game.Ui.canExit);
         Assert.False(game.Ui.IsSwitching());
     }
+
+    [Fact]
+    public void TheEventBoardOpensBehindTheCurtainAndTheBackKeyReturnsToTheDecorationScreen()
+    {
+        using var game = new ScreensWorld(returningPlayer: true);
+
+        game.Ui.SwitchViewToGame(GameModeKey.EVENT_APPLE);
+        game.StepUntilSwitched();
+
+        Assert.Equal(UIAssistant.NODE_NAME_EVENT_APPLE, game.Screen);
+        Assert.Equal((int)GameModeKey.EVENT_APPLE, SessionAssistant.main!.gameMode);
+        Assert.Contains(Slot.all.Values, slot => slot.chip?.chipType == "SewingTool");
+        Assert.True(game.Ui.objInGameField!.ActiveSelf);
+
+        game.Back();
+        game.StepUntilSwitched();
+
+        Assert.Equal(UIAssistant.NODE_NAME_DECORATION, game.Screen);
+        Assert.Empty(Slot.all);
+    }
 }
