@@ -93,6 +93,7 @@ public sealed partial class DescriptionCard : Component
         selectedChip = chip;
         itemClicked = false;
         isUndo = false;
+        selectedChipInfo = null;
         if (chip is null)
         {
             ShowEmpty();
