@@ -21,7 +21,7 @@ public static class DescriptionCardLayout
         var title = new SceneObject(world, "Title", root);
         UIRect.Of(title).Stretch(18f, 8f, 210f, 136f);
         card.titleArea = title;
-        card.titleText = UiKit.Label(title, "Text", "", 30f, UiKit.Ink);
+        card.titleText = UiKit.Label(title, "Text", "", 34f, UiKit.Ink);
         card.titleText.Align = TextAlign.Left;
 
         var info = UiKit.Button(world, "Info", root, UIAnchor.TopRight, new Vector2(-Margin, 8f), new Vector2(56f, 56f), "i", UiKit.Leaf);
@@ -37,7 +37,7 @@ public static class DescriptionCardLayout
 
         var description = new SceneObject(world, "Description", root);
         UIRect.Of(description).Stretch(18f, 66f, 18f, ButtonSize.Y + 16f);
-        card.descriptionText = UiKit.Label(description, "Text", "", 24f, UiKit.Ink.WithAlpha(0.85f), UiKit.BodyFont);
+        card.descriptionText = UiKit.Label(description, "Text", "", 27f, UiKit.Ink.WithAlpha(0.85f), UiKit.BodyFont);
         card.descriptionText.Align = TextAlign.TopLeft;
         card.descriptionText.Wrap = true;
 
