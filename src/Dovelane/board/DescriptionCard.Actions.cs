@@ -2,12 +2,11 @@ using Dovelane.Engine;
 
 namespace Dovelane;
 
-/// <summary>The card's paid and free actions besides selling: skips, the web, the bubble, the chest and the chain viewer.</summary>
+/// <summary>The card's paid and free actions besides selling: skips, the web, the chest and the chain viewer.</summary>
 public sealed partial class DescriptionCard
 {
     public const string DESC_SKIP = "DESC_SKIP";
     public const string DESC_UNLOCK = "DESC_UNLOCK";
-    public const string DESC_BUBBLE = "DESC_BUBBLE";
     public const string TEXT_NOTI_NEEDTOJEWELS = "TEXT_NOTI_NEEDTOJEWELS";
     public const float PopTime = 0.1f;
 
@@ -94,40 +93,6 @@ public sealed partial class DescriptionCard
         LogAction("UNLOCK");
     }
 
-    /// <summary>Pops a bubble for jewels.</summary>
-    public void OnBubbleClick()
-    {
-        if (itemClicked || ActionableChip() is not { bubble: true } chip || chip.bubbleState != Chip.BubbleState.StandBy)
-        {
-            return;
-        }
-
-        jewel = chip.GetChipInfo()?.BubbleUnlockJewel ?? 0;
-        if (!SpendJewels(jewel, DESC_BUBBLE, "GOTO_STORE_BUBBLE"))
-        {
-            return;
-        }
-
-        itemClicked = true;
-        LogAction("BUBBLE");
-        PopPaidBubble(chip);
-    }
-
-    /// <summary>Gives the bubble up: the chip goes and leaves a coin.</summary>
-    public void OnBubbleRemoveClick()
-    {
-        if (itemClicked || ActionableChip() is not { bubble: true } chip || chip.bubbleState != Chip.BubbleState.StandBy)
-        {
-            return;
-        }
-
-        itemClicked = true;
-        chip.RemoveBubble();
-        UpdateDescription();
-        SessionAssistant.main?.EventCounter();
-        LogAction("BUBBLE_REMOVE");
-    }
-
     /// <summary>Starts opening the described chest; only one chest of the board may be opening.</summary>
     public void OnOpenClick()
     {
@@ -174,56 +139,6 @@ public sealed partial class DescriptionCard
         LogAction("DESCRIPTION_INFO");
         UIAssistant.RaiseUpdateTechTree(type, level);
         World.Signals.Send(UIAssistant.SIGNAL_CATEGORY_SHOW, UIAssistant.SIGNAL_NAME_TECHTREEVIEW);
-    }
-
-    private void BubbleAdvert(Chip chip, AdsAssistantS ads)
-    {
-        if (chip.bubbleState != Chip.BubbleState.StandBy)
-        {
-            return;
-        }
-
-        itemClicked = true;
-        _actionChip = chip;
-        LogAction("BUBBLE_AD");
-
-        // NOTE: the bubble's countdown holds while its advert plays, so it cannot expire under the player.
-        chip.bubbleState = Chip.BubbleState.InAD;
-        ads.ShowRewardVideo(AdsAssistantS.Placement.Bubble_Skip, rewarded =>
-        {
-            _actionChip = null;
-            if (rewarded && IsAlive(chip) && chip.bubble)
-            {
-                PopPaidBubble(chip);
-                return;
-            }
-
-            if (IsAlive(chip))
-            {
-                chip.bubbleState = Chip.BubbleState.StandBy;
-            }
-
-            itemClicked = false;
-            UpdateDescription();
-        });
-    }
-
-    private void PopPaidBubble(Chip chip)
-    {
-        _actionChip = chip;
-
-        // NOTE: held through the pop animation too: the bubble was paid for and must not turn into a coin now.
-        chip.bubbleState = Chip.BubbleState.InAD;
-        chip.ScaleDownAnim(() =>
-        {
-            chip.PopBubble();
-            chip.UpdateChip();
-            chip.ScaleUpAnim(PopTime, null);
-            _actionChip = null;
-            AfterBoardChange(save: true);
-            RedrawIfDescribed(chip);
-            CheckTutorial();
-        }, false, PopTime);
     }
 
     private void FinishUnlock(Chip chip)
