@@ -32,6 +32,13 @@ internal static class RequiredTextKeys
             ("DESCRIPTIONCARD_DESC_WAITPRODUCER", 1), ("DESCRIPTIONCARD_DESC_WAITPRODUCERMAX", 0),
             ("DESCRIPTIONCARD_DESC_SELFPRODUCER", 1), ("DESCRIPTIONCARD_DESC_SELFPRODUCERMAX", 0),
             ("DESCRIPTIONCARD_DESC_SELFPRODUCERWAIT", 1), ("DESCRIPTIONCARD_DESC_SELFPRODUCERWAITMAX", 0),
+            ("TEXT_NOTI_NEEDTOJEWELS", 0), ("BUTTON_SELL", 0), ("BUTTON_UNDO", 0), ("BUTTON_SKIP", 0), ("BUTTON_WATCH", 0), ("BUTTON_VIDEO", 0),
+            ("BUTTON_UNLOCK", 0), ("BUTTON_POP", 0), ("BUTTON_TO_COIN", 0), ("BUTTON_FREE", 0), ("BUTTON_OPEN", 0),
+            ("POPUP_SELL_TITLE", 0), ("POPUP_SELL_DESC", 1),
+        ],
+        ["advert card"] =
+        [
+            ("ADVERT_TITLE", 0), ("ADVERT_COUNTDOWN", 1), ("ADVERT_DONE", 0), ("ADVERT_CLOSE", 0), ("ADVERT_COLLECT", 0),
         ],
         ["notifications"] =
         [

@@ -1,0 +1,187 @@
+using Dovelane.Engine;
+
+namespace Dovelane;
+
+/// <summary>The card's paid and free actions besides selling: skips, the web, the chest and the chain viewer.</summary>
+public sealed partial class DescriptionCard
+{
+    public const string DESC_SKIP = "DESC_SKIP";
+    public const string DESC_UNLOCK = "DESC_UNLOCK";
+    public const string TEXT_NOTI_NEEDTOJEWELS = "TEXT_NOTI_NEEDTOJEWELS";
+    public const float PopTime = 0.1f;
+
+    /// <summary>Finishes the running timer for jewels.</summary>
+    public void OnSkipClick()
+    {
+        if (itemClicked || ActionableChip() is not { web: false, bubble: false } chip || TimerOf(chip) is not { Skippable: true } timer)
+        {
+            return;
+        }
+
+        jewel = SkipPrice.Of(timer.Duration, timer.Remaining, timer.TopPrice);
+        if (!SpendJewels(jewel, DESC_SKIP, "GOTO_STORE_SKIP"))
+        {
+            return;
+        }
+
+        itemClicked = true;
+        chip.SkipChip();
+        AudioAssistant.Shot(AudioAssistant.SOUND_Earn_TimeSkip);
+        UpdateDescription();
+        LogAction("SKIP");
+    }
+
+    /// <summary>The advert button: pops a bubble, or finishes a producer's timer once a day.</summary>
+    public void OnSkipADClick()
+    {
+        if (itemClicked || ActionableChip() is not { web: false } chip || AdsAssistantS.Instance is not { } ads)
+        {
+            return;
+        }
+
+        if (chip.bubble)
+        {
+            BubbleAdvert(chip, ads);
+            return;
+        }
+
+        if (TimerOf(chip) is not { Skippable: true } timer || !CanSkipByAdvert(chip, timer))
+        {
+            return;
+        }
+
+        itemClicked = true;
+        _actionChip = chip;
+        LogAction("SKIP_AD");
+        ads.ShowRewardVideo(AdsAssistantS.Placement.Time_Skip, rewarded =>
+        {
+            _actionChip = null;
+            itemClicked = false;
+            if (rewarded && IsAlive(chip))
+            {
+                chip.SetSkipADTime(MomentText.FromClock(World.Clock));
+                chip.SkipChip();
+            }
+
+            UpdateDescription();
+        });
+    }
+
+    /// <summary>Frees a webbed chip for jewels; the hidden boxes beside it open.</summary>
+    public void OnUnlockClick()
+    {
+        if (itemClicked || ActionableChip() is not { web: true, slot: { } slot } chip || TutorialAssistant.CurrentStep < UnlockFromStep)
+        {
+            return;
+        }
+
+        jewel = chip.GetChipInfo()?.UnlockJewel ?? 0;
+        if (!SpendJewels(jewel, DESC_UNLOCK, "GOTO_STORE_UNLOCK"))
+        {
+            return;
+        }
+
+        itemClicked = true;
+        _actionChip = chip;
+        if (chip.dataType == Chip.Type.ReachingProduct)
+        {
+            SessionAssistant.main?.UpdateNewProducer(chip);
+        }
+
+        chip.ScaleDownAnim(() => FinishUnlock(chip), false, PopTime);
+        SessionAssistant.main?.UnboxingNearBy(slot);
+        LogAction("UNLOCK");
+    }
+
+    /// <summary>Starts opening the described chest; only one chest of the board may be opening.</summary>
+    public void OnOpenClick()
+    {
+        if (itemClicked || ActionableChip() is not { web: false, bubble: false } chip || chip.GetLogic() is not ChestChip chest || chip.IsOpened())
+        {
+            return;
+        }
+
+        if (SessionAssistant.main?.GetNowOpeningChest() is { } other && other != chip)
+        {
+            UIAssistant.main?.ShowAlarmView(Text(SessionAssistant.TEXT_NOTI_ONLYONECHEST), AlarmView.MessageType.Warning);
+            return;
+        }
+
+        itemClicked = true;
+        var seconds = OpeningSeconds(chip);
+        chest.StartOpening();
+        chip.SetGenTime(seconds > 0 ? MomentText.FromCalendar(MomentText.LocalNow(World.Clock).AddSeconds(seconds)) : "");
+        UpdateDescription();
+        TutorialAssistant.main?.CheckTutorial();
+        LogAction("OPEN");
+    }
+
+    /// <summary>A closed chest was tapped: open it when the card offers that.</summary>
+    public void OpenChest()
+    {
+        if (buttonType == ButtonType.Open && IsShown(openBtn))
+        {
+            OnOpenClick();
+        }
+    }
+
+    /// <summary>Opens the chain viewer on the described chip's chain.</summary>
+    public void OnInfoClick()
+    {
+        var (type, level) = selectedChip is { IsDestroyed: false } chip ? (chip.chipType, chip.level)
+            : selectedChipInfo is { } info ? (info.name, info.level)
+            : ("", 0);
+        if (type.Length == 0)
+        {
+            return;
+        }
+
+        LogAction("DESCRIPTION_INFO");
+        UIAssistant.RaiseUpdateTechTree(type, level);
+        World.Signals.Send(UIAssistant.SIGNAL_CATEGORY_SHOW, UIAssistant.SIGNAL_NAME_TECHTREEVIEW);
+    }
+
+    private void FinishUnlock(Chip chip)
+    {
+        _actionChip = null;
+        chip.Unlock();
+        chip.UpdateChip();
+        chip.ScaleUpAnim(PopTime, null);
+        ProfileAssistant.main?.SetItemUnlockLevel(chip.chipType, chip.level);
+        AfterBoardChange(save: true);
+        RedrawIfDescribed(chip);
+        CheckTutorial();
+    }
+
+    private void RedrawIfDescribed(Chip chip)
+    {
+        if (selectedChip == chip)
+        {
+            UpdateDescription();
+        }
+    }
+
+    /// <summary>The described chip when an action may start on it: on the board and not in the middle of another action.</summary>
+    private Chip? ActionableChip() =>
+        isShowing && !isUndo && selectedChip is { } chip && IsAlive(chip) && chip.slot is not null && chip != _actionChip ? chip : null;
+
+    private static bool IsAlive(Chip chip) => !chip.IsDestroyed && !chip.destroying;
+
+    private bool SpendJewels(int amount, string from, string storeAction)
+    {
+        var profile = ProfileAssistant.main;
+        if (profile is null || profile.local_profile.user_jewel < amount)
+        {
+            UIAssistant.main?.ShowAlarmView(Text(TEXT_NOTI_NEEDTOJEWELS), AlarmView.MessageType.Warning);
+            LogAction(storeAction);
+            return false;
+        }
+
+        if (amount > 0)
+        {
+            profile.IncreaseJewel(-amount, from, true);
+        }
+
+        return true;
+    }
+}
