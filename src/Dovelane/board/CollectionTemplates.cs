@@ -75,7 +75,7 @@ public static class CollectionTemplates
         item.indexText = UiKit.Label(number, "Text", "", 30f, UiKit.Ink);
         item.indexText.Align = TextAlign.Left;
         item.rewardObject = UiKit.Icon(world, "RewardMark", obj, "icon_jewel", UIAnchor.TopRight, new Vector2(4f, -4f), new Vector2(56f, 56f)).SceneObject;
-        obj.AddComponent<UIButton>().OnClick += item.OnRewardClick;
+        obj.AddComponent<UIButton>().OnClick += item.OnClick;
         return item;
     }
 

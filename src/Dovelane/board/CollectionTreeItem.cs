@@ -48,6 +48,22 @@ public sealed class CollectionTreeItem : Component
         defaultLock?.SetActive(false);
     }
 
+    /// <summary>A tap claims a waiting reward; on a discovered level with nothing to claim it opens the item chain viewer there.</summary>
+    public void OnClick()
+    {
+        if (canReward)
+        {
+            OnRewardClick();
+            return;
+        }
+
+        if (ProfileAssistant.main?.local_profile is { } profile && CollectionRewards.IsDiscovered(profile, chipName, chipLevel))
+        {
+            UIAssistant.RaiseUpdateTechTree(chipName, chipLevel);
+            World.Signals.Send(UIAssistant.SIGNAL_CATEGORY_SHOW, UIAssistant.SIGNAL_NAME_TECHTREEVIEW);
+        }
+    }
+
     /// <summary>Claims the level's reward; the rule pays a level once however often this is tapped.</summary>
     public void OnRewardClick()
     {

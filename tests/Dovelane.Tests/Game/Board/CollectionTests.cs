@@ -195,6 +195,24 @@ public sealed class CollectionTests
         Assert.Equal(0, CollectionRewards.ClaimLevel(again.Profile, DataAssistantS.Instance!.GetItemData(), Chain, 2));
     }
 
+    [Fact]
+    public void AClaimedLevelOpensTheItemChainViewerOverTheCollections()
+    {
+        using var world = NewWorld();
+        Discover(world, Chain, 1, 2);
+        Claimed(world, Chain, 2);
+        OpenChains(world);
+
+        Press(world, $"{Chain}/Card/Levels/{Chain}_02");
+        world.Host.Advance(0.6f);
+
+        Assert.Equal(UIAssistant.SIGNAL_NAME_TECHTREEVIEW, world.World.Flow.ActiveNodeName);
+        Assert.Equal((Chain, 2), (TechTree.main!.chipName, TechTree.main.chipLevel));
+        Assert.True(ChainRow(Chain).cells[0].canReward);
+        world.World.Flow.GoBack();
+        Assert.Equal(UIAssistant.SIGNAL_NAME_COLLECTIONS, world.World.Flow.ActiveNodeName);
+    }
+
     private static IEnumerable<Dovelane.Engine.SceneObject> Descendants(Dovelane.Engine.SceneObject root) =>
         root.Children.SelectMany(Descendants).Prepend(root);
 }
