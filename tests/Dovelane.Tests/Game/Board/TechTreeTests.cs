@@ -76,6 +76,20 @@ public sealed class TechTreeTests
         Assert.Equal(("Halvex", 8), Viewer.Sources[^1]);
     }
 
+    [Theory]
+    [InlineData(GameModeKey.MAIN, "ToolBox_01 ToolPack_02 BrownChest_01")] // the lowest pack of the main game is now the second
+    [InlineData(GameModeKey.EVENT_APPLE, "ToolPack_01")]
+    public void OnlySourcesOfTheBoardsGameModeAreListed(GameModeKey mode, string sources)
+    {
+        // A fixture record: the tool pack belongs to the event.
+        using var world = new BoardTestWorld(Small, tables: data => ((ItemData)data.GetItemData()).itemInfo["ToolPack_01"].EventKey = nameof(GameModeKey.EVENT_APPLE));
+        var data = DataAssistantS.Instance!;
+
+        var found = TechTreeContent.Sources(data.GetItemData(), data.GetProducerData(), "Tools", mode);
+
+        Assert.Equal(sources, string.Join(' ', found.Select(p => ChipKey.Make(p.Type, p.Level))));
+    }
+
     [Fact]
     public void TappingAProducedItemSwitchesTheViewerToIt()
     {
