@@ -210,7 +210,9 @@ public sealed class CollectionTests
         Assert.Equal((Chain, 2), (TechTree.main!.chipName, TechTree.main.chipLevel));
         Assert.True(ChainRow(Chain).cells[0].canReward);
         world.World.Flow.GoBack();
+        world.Host.Advance(0.6f);
         Assert.Equal(UIAssistant.SIGNAL_NAME_COLLECTIONS, world.World.Flow.ActiveNodeName);
+        Assert.Equal(Chain, Album.OpenCategory); // back on the chains it was opened from
     }
 
     private static IEnumerable<Dovelane.Engine.SceneObject> Descendants(Dovelane.Engine.SceneObject root) =>
