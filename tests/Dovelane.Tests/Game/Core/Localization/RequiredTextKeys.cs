@@ -57,6 +57,11 @@ internal static class RequiredTextKeys
             ("POPUP_QUIT_TITLE", 0), ("POPUP_ENERGY_TITLE", 0), ("POPUP_ENERGY_NEXT", 1), ("POPUP_ENERGY_FULL", 0),
             ("POPUP_ENERGY_UNLIMITED", 1), ("DECORATION_SUBTITLE", 0),
         ],
+        ["item chain viewer and collections"] =
+        [
+            ("TECHTREE_TITLE", 0), ("TECHTREE_PRODUCE", 0), ("TECHTREE_FROM", 0), ("COLLECTION_TITLE", 0), ("COLLECTION_DONE", 0),
+            ("BUTTON_COLLECTIONS", 0),
+        ],
         ["tutorial"] = [.. TutorialSteps().Select(step => ("TUTORIAL_DESC_" + step, 0))],
     };
 
