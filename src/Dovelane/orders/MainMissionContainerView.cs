@@ -1,6 +1,5 @@
 using System.Numerics;
 using Dovelane.Engine;
-using Tovik.Utils;
 
 namespace Dovelane;
 
@@ -84,7 +83,15 @@ public sealed partial class MainMissionContainerView : Component
             view.UpdateMission(list[i]);
         }
 
-        content.ClearFrom(list.Count);
+        // NOTE: surplus views leave the panel at once, not at the end of the frame, so a second refresh in
+        // this frame counts only the views that stay.
+        for (var i = content.ChildCount - 1; i >= list.Count; i--)
+        {
+            var surplus = content.GetChild(i);
+            surplus.SetParent(null, worldPositionStays: false);
+            surplus.Destroy();
+        }
+
         if (scroll is not null)
         {
             scroll.ContentLength = Math.Max(0f, (list.Count * (MainMissionViewLayout.Size.X + ViewGap)) - ViewGap);
