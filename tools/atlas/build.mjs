@@ -9,6 +9,7 @@ import { chipSize, chipSvg } from './src/chip.mjs';
 import { interfaceSprites } from './src/interface.mjs';
 import { markerSprites } from './src/markers.mjs';
 import { pack } from './src/pack.mjs';
+import { portraitSprites } from './src/portraits.mjs';
 import { writePage } from './src/page.mjs';
 import { rasterise } from './src/raster.mjs';
 
@@ -22,7 +23,7 @@ const chips = chains.flatMap((chain) => chain.levels.map((_, i) => ({
 })));
 
 // NOTE: chips first, so each chain's levels sit side by side; the rest tallest first packs tighter.
-const others = [...markerSprites(), ...interfaceSprites()].sort((a, b) => b.height - a.height);
+const others = [...markerSprites(), ...interfaceSprites(), ...portraitSprites()].sort((a, b) => b.height - a.height);
 const sprites = [...chips, ...others];
 const names = new Set();
 for (const s of sprites) {

@@ -296,6 +296,9 @@ ORDER_STAGES = [
     (54, ["Cleansers", "Supplies", "Fish", "Jewelry", "Fabric", "Uniform", "Bedding", "FirstAid", "Safety", "Goods"], 6, 14),
 ]
 FIRST_ORDERS = [["WorkGloves_02"], ["Tools_02"], ["Tools_02", "WorkGloves_02"]]
+ANIMALS = ["Fox", "Bear", "Rabbit", "Hedgehog"]
+EVENT_ORDER_ITEMS = ["Tools_02", "WorkGloves_02", "Tools_03", "WorkGloves_03", "Tools_04", "WorkGloves_04", "Tools_05",
+                     "WorkGloves_05", "Tools_06", "WorkGloves_06"]
 
 
 def order_id(i):
@@ -407,6 +410,16 @@ def build():
             "Id": order_id(i), "CompleteOpenMission": opens, "NeedLevel": stage_of(i)[3], "NeedItem": need,
             "FaceId": FACES[i % len(FACES)], "RewardCoin": order_stars(need), "RewardItem": []}
 
+    # Event orders: one chip each, from the event board's ToolBox; 1000 opens two, the rest one each, so
+    # two or three stand open while the event runs.
+    event_orders = {}
+    for i, need in enumerate(EVENT_ORDER_ITEMS):
+        eid = order_id(i)
+        opens = [order_id(j) for j in ([1, 2] if i == 0 else [i + 2]) if j < len(EVENT_ORDER_ITEMS)]
+        event_orders["EventAppleQuest_%d" % eid] = {
+            "Id": eid, "CompleteOpenQuest": opens, "RewardEventCoin": 2 + 2 * (level_of(need) - 1),
+            "RewardEventXP": level_of(need), "NeedItem": need, "Animal": ANIMALS[i % len(ANIMALS)]}
+
     # Quests cost what the orders of their stage pay: quest 0 the first order, quest 1 the next two, then two each.
     pays = [missions["Mission_%d" % order_id(i)]["RewardCoin"] for i in range(ORDER_COUNT)]
     quests = {}
@@ -506,6 +519,7 @@ def build():
         "Info_Item.json": items, "Info_ItemTap.json": taps, "Info_ReachingProduct.json": reaching,
         "Info_DisposableProduct.json": disposable, "Info_Chest.json": chests, "Info_Level.json": levels,
         "Info_Inventory.json": inventory, "Info_Quest.json": quests, "Info_Mission_Main.json": missions,
+        "Info_Mission_EventApple.json": event_orders,
         "Info_FlashSale.json": flash, "Info_Shop.json": shop, "Info_Shop_InApp.json": inapp,
         "Info_Collection.json": collections,
     }
@@ -551,6 +565,11 @@ def check(tables):
     for name, rec in tables["Info_Mission_Main.json"].items():
         for k in rec["NeedItem"]:
             need(k, name)
+    for name, rec in tables["Info_Mission_EventApple.json"].items():
+        need(rec["NeedItem"], name)
+        for opened in rec["CompleteOpenQuest"]:
+            if "EventAppleQuest_%d" % opened not in tables["Info_Mission_EventApple.json"]:
+                faults.append("%s opens %d, which is no event order" % (name, opened))
     for table in ("Info_Shop.json", "Info_Shop_InApp.json"):
         for name, rec in tables[table].items():
             for k in rec["ItemKey"]:

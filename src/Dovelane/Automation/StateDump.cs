@@ -23,6 +23,9 @@ public static class StateDump
         ["timers"] = Timers(ProfileAssistant.main?.local_profile),
         ["board"] = BoardDump.Board(),
         ["bonus"] = BoardDump.Bonus(),
+        ["orders"] = OrderDump.Main(),
+        ["orders_complete"] = OrderDump.Completed(),
+        ["event_orders"] = OrderDump.Event(),
     };
 
     /// <summary>The player's counters; null before the game scene has a profile.</summary>

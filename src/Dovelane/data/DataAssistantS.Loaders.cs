@@ -30,6 +30,7 @@ public sealed partial class DataAssistantS
         LoadInventoryData();
         LoadQuestData();
         LoadMissionData();
+        LoadMissionEventAppleData();
         LoadFlashSaleData();
         LoadShopData();
         LoadShopInAppData();
@@ -113,6 +114,9 @@ public sealed partial class DataAssistantS
     public void LoadQuestData() => questData.UpdateQuestInfo(Read(PATH_QUEST_DATA, QuestInfo.Read));
 
     public void LoadMissionData() => missionData.UpdateMissionInfo(Read(PATH_MISSION_MAIN_DATA, MissionInfo.Read));
+
+    public void LoadMissionEventAppleData() =>
+        missionEventAppleData.UpdateMissionInfo(Read(PATH_MISSION_EVENT_APPLE_DATA, MissionEventAppleInfo.Read));
 
     public void LoadFlashSaleData() => storeData.UpdateFlashSaleInfo(Read(PATH_FLASHSALE_DATA, FlashSaleInfo.Read));
 

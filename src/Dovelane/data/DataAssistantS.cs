@@ -16,6 +16,7 @@ public sealed partial class DataAssistantS : Singleton<DataAssistantS>
     public const string PATH_INVENTORY_DATA = "Info_Inventory.json";
     public const string PATH_QUEST_DATA = "Info_Quest.json";
     public const string PATH_MISSION_MAIN_DATA = "Info_Mission_Main.json";
+    public const string PATH_MISSION_EVENT_APPLE_DATA = "Info_Mission_EventApple.json";
     public const string PATH_FLASHSALE_DATA = "Info_FlashSale.json";
     public const string PATH_SHOP_DATA = "Info_Shop.json";
     public const string PATH_SHOP_INAPP_DATA = "Info_Shop_InApp.json";

@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Dovelane;
 
-/// <summary>The orders of the main game, keyed "Mission_{id}" in file order; the order rules build on it.</summary>
+/// <summary>The orders of the main game, keyed "Mission_{id}" in file order, and the progress of their chain.</summary>
 public sealed class MissionData : IMission
 {
     public const string keyPrefix = "Mission_";
@@ -23,4 +23,67 @@ public sealed class MissionData : IMission
     public void UpdateMissionInfo(Dictionary<string, MissionInfo>? data) => TableMap.Replace(ref missionInfo, data);
 
     public MissionInfo? GetMissionInfo(int id) => missionInfo.GetValueOrDefault(keyPrefix + id.ToString(CultureInfo.InvariantCulture));
+
+    public List<MissionInfo> GetShowingMissionInfoList()
+    {
+        var list = new List<MissionInfo>();
+        foreach (var info in missionInfo.Values)
+        {
+            if (info.status is MissionStatus.OPEN or MissionStatus.MATCHED)
+            {
+                list.Add(info);
+            }
+        }
+
+        return list;
+    }
+
+    public void UpdateMission(List<int>? _completeList)
+    {
+        if (_completeList is { Count: > 0 })
+        {
+            // NOTE: taken over, not copied: the save reads this very list back.
+            completeList = _completeList;
+            foreach (var id in _completeList.ToArray())
+            {
+                SetMissionComplete(id, false);
+            }
+
+            return;
+        }
+
+        if (GetMissionInfo(StartId) is { status: not MissionStatus.COMPLETE } first)
+        {
+            first.status = MissionStatus.OPEN;
+        }
+    }
+
+    public List<int> GetCompleteList() => completeList;
+
+    public List<MissionInfo> SetMissionComplete(int id, bool addToList)
+    {
+        var opened = new List<MissionInfo>();
+        var info = GetMissionInfo(id);
+        if (info is null || info.status == MissionStatus.COMPLETE)
+        {
+            return opened;
+        }
+
+        if (addToList && !completeList.Contains(id))
+        {
+            completeList.Add(id);
+        }
+
+        info.status = MissionStatus.COMPLETE;
+        foreach (var next in info.CompleteOpenMission)
+        {
+            if (GetMissionInfo(next) is { status: MissionStatus.NONE } record)
+            {
+                record.status = MissionStatus.OPEN;
+                opened.Add(record);
+            }
+        }
+
+        return opened;
+    }
 }

@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Dovelane;
 
-/// <summary>The orders of the apple event; no table file fills it, so it holds only what the event's rules add.</summary>
+/// <summary>The orders of the apple event ("Info_Mission_EventApple.json"), keyed "EventAppleQuest_{id}"; their progress is not saved.</summary>
 public sealed class MissionEventAppleData : IMissionEventApple
 {
     public const string keyPrefix = "EventAppleQuest_";
@@ -20,8 +20,60 @@ public sealed class MissionEventAppleData : IMissionEventApple
         COMPLETE = 3,
     }
 
+    public void UpdateMissionInfo(Dictionary<string, MissionEventAppleInfo>? data) => TableMap.Replace(ref missionInfo, data);
+
     public MissionEventAppleInfo? GetMissionInfo(int id) =>
         missionInfo.GetValueOrDefault(keyPrefix + id.ToString(CultureInfo.InvariantCulture));
 
     public List<MissionEventAppleInfo> GetMissionInfoList() => [.. missionInfo.Values];
+
+    public List<MissionEventAppleInfo> GetShowingMissionInfoList()
+    {
+        var list = new List<MissionEventAppleInfo>();
+        foreach (var info in missionInfo.Values)
+        {
+            if (info.status is MissionStatus.OPEN or MissionStatus.MATCHED)
+            {
+                list.Add(info);
+            }
+        }
+
+        return list;
+    }
+
+    public List<MissionEventAppleInfo> SetMissionComplete(int id, bool addToList)
+    {
+        var opened = new List<MissionEventAppleInfo>();
+        var info = GetMissionInfo(id);
+        if (info is null || info.status == MissionStatus.COMPLETE)
+        {
+            return opened;
+        }
+
+        if (addToList && !completeList.Contains(id))
+        {
+            completeList.Add(id);
+        }
+
+        info.status = MissionStatus.COMPLETE;
+        foreach (var next in info.CompleteOpenQuest)
+        {
+            if (GetMissionInfo(next) is { status: MissionStatus.NONE } record)
+            {
+                record.status = MissionStatus.OPEN;
+                opened.Add(record);
+            }
+        }
+
+        return opened;
+    }
+
+    public void ResetMission()
+    {
+        completeList = [];
+        foreach (var info in missionInfo.Values)
+        {
+            info.status = info.Id == StartId ? MissionStatus.OPEN : MissionStatus.NONE;
+        }
+    }
 }

@@ -23,6 +23,7 @@ export function interfaceSprites() {
     icon('close', close()),
     icon('arrow', arrow()),
     icon('timer', picture('stopwatch')),
+    icon('check', picture('check-mark-button')),
     sprite('ui_panel', 128, 128, panel(), [44, 44, 44, 44]),
     sprite('ui_button_green', 128, 112, button(leaf), [44, 40, 44, 48]),
     sprite('ui_button_orange', 128, 112, button(marigold), [44, 40, 44, 48]),

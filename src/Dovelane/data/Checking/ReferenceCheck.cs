@@ -58,6 +58,12 @@ internal static class ReferenceCheck
             check.Ids(DataAssistantS.PATH_MISSION_MAIN_DATA, key, nameof(order.CompleteOpenMission), order.CompleteOpenMission, data.missionData.missionInfo, MissionData.keyPrefix);
         }
 
+        foreach (var (key, order) in data.missionEventAppleData.missionInfo)
+        {
+            check.Items(DataAssistantS.PATH_MISSION_EVENT_APPLE_DATA, key, nameof(order.NeedItem), [order.NeedItem], items);
+            check.Ids(DataAssistantS.PATH_MISSION_EVENT_APPLE_DATA, key, nameof(order.CompleteOpenQuest), order.CompleteOpenQuest, data.missionEventAppleData.missionInfo, MissionEventAppleData.keyPrefix);
+        }
+
         foreach (var (key, sale) in data.storeData.flashSaleInfo)
         {
             check.In(DataAssistantS.PATH_FLASHSALE_DATA, key, nameof(sale.Name), sale.Name, items, DataAssistantS.PATH_ITEM_DATA);

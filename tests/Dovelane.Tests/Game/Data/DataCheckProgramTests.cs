@@ -27,7 +27,7 @@ public sealed class DataCheckProgramTests
         var lines = _output.ToString().Trim().Split('\n');
         Assert.Equal(DataChecker.Check(DataFixture.Folder("Faulty")).Count, lines.Length);
         Assert.Contains("Info_Item.json: Tools_02: Merge: names Tools_09, which Info_Item.json does not hold", lines);
-        Assert.Contains("20 problem(s)", _error.ToString());
+        Assert.Contains("22 problem(s)", _error.ToString());
     }
 
     [Fact]

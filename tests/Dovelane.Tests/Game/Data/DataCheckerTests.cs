@@ -24,6 +24,8 @@ public sealed class DataCheckerTests
     [InlineData("Info_Quest.json", "Quest_1000", "CompleteOpenQuest", "names Quest_1005")]
     [InlineData("Info_Mission_Main.json", "Mission_1001", "NeedItem", "names Shell_05")]
     [InlineData("Info_Mission_Main.json", "Mission_1001", "CompleteOpenMission", "names Mission_2000")]
+    [InlineData("Info_Mission_EventApple.json", "EventAppleQuest_1010", "NeedItem", "names Shell_05")]
+    [InlineData("Info_Mission_EventApple.json", "EventAppleQuest_1000", "CompleteOpenQuest", "names EventAppleQuest_3000")]
     [InlineData("Info_FlashSale.json", "FlashSale_1", "Name", "names Coral_01")]
     [InlineData("Info_Shop.json", "Shop_ToolsBox", "ItemCount", "has 1 counts for 2 entries")]
     [InlineData("Info_Shop_InApp.json", "Shop_InApp_Pack_1", "ItemKey", "names Diamond_09")]
@@ -36,7 +38,7 @@ public sealed class DataCheckerTests
     {
         // Currency rewards (XP_05, Gold_05, Jewel_03), "Coin" in an offer, a flash-sale slot without a chip
         // and chains reached only by merging are no faults.
-        Assert.Equal(20, Faulty.Count);
+        Assert.Equal(22, Faulty.Count);
     }
 
     [Fact]

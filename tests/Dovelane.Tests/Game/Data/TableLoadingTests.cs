@@ -65,7 +65,7 @@ public sealed class TableLoadingTests : IDisposable
 
         Assert.Empty(data.itemData.itemInfo);
         Assert.Contains(_log.Lines, l => l.Contains("Info_Collection.json: -: -: no such table", StringComparison.Ordinal));
-        Assert.Equal(13, data.LoadProblems.Count);
+        Assert.Equal(14, data.LoadProblems.Count);
     }
 
     [Fact]

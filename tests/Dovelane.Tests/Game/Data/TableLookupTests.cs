@@ -63,10 +63,11 @@ public sealed class TableLookupTests
     }
 
     [Fact]
-    public void TheEventOrdersHaveNoFileAndStartEmpty()
+    public void TheEventOrdersAreReadFromTheirFileKeyedByTheirPrefix()
     {
-        Assert.Empty(_data.GetMissionEventAppleData().GetMissionInfoList());
-        Assert.Null(_data.GetMissionEventAppleData().GetMissionInfo(MissionEventAppleData.StartId));
+        Assert.Equal([1000, 1010], _data.GetMissionEventAppleData().GetMissionInfoList().Select(o => o.Id));
+        Assert.Equal("Tools_03", _data.GetMissionEventAppleData().GetMissionInfo(1010)?.NeedItem);
+        Assert.Null(_data.GetMissionEventAppleData().GetMissionInfo(1020));
     }
 
     [Fact]

@@ -20,6 +20,7 @@ internal static class RequiredTextKeys
         [
             ("TEXT_LEVEL", 0), ("TEXT_MAXLEVEL", 0), ("TEXT_LOCKED", 0), ("TEXT_LEFT", 1), ("TEXT_OUTOFSTOCK", 0), ("TEXT_MINUTE", 1),
         ],
+        ["orders"] = [("MISSION_DELIVER", 0)],
         ["pop-ups"] = [("POPUP_DISCOVERITEM_TITLE", 0), ("GAME_MESSAGE_QUIT_DESC", 0)],
         ["description card"] =
         [
