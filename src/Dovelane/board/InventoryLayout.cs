@@ -29,6 +29,9 @@ public static class InventoryLayout
         var view = popup.AddComponent<InventoryView>();
         view.list = list;
         view.createCell = (parent, index) => BuildCell(world, parent, index);
+        view.frame = UIRect.Of(popup);
+        view.frameChrome = 220f;
+        view.rowHeight = CellSize + CellGap;
         PopupFrame.HideAtOnce(popup);
 
         world.Flow.AddNode(new FlowNode(UIAssistant.NODE_NAME_INVENTORY, Key) { IsPopup = true, ShowsBackdrop = true });

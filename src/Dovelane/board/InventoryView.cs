@@ -1,3 +1,4 @@
+using System.Numerics;
 using Dovelane.Engine;
 
 namespace Dovelane;
@@ -14,6 +15,11 @@ public sealed class InventoryView : Component
     public Func<SceneObject, int, InventoryCell>? createCell;
 
     public readonly List<InventoryCell> cells = [];
+
+    /// <summary>The pop-up's frame, sized to the rows shown: <see cref="frameChrome"/> plus <see cref="rowHeight"/> a row.</summary>
+    public UIRect? frame;
+    public float frameChrome;
+    public float rowHeight;
 
     /// <summary>How many cells the bag shows: its own, the one to buy, and locked ones to the end of the row.</summary>
     public static int ShownCells(InventoryProfile bag)
@@ -32,6 +38,12 @@ public sealed class InventoryView : Component
         }
 
         var shown = ShownCells(bag);
+        if (frame is not null)
+        {
+            var rows = (shown + Columns - 1) / Columns;
+            frame.SizeDelta = new Vector2(frame.SizeDelta.X, frameChrome + (rows * rowHeight));
+        }
+
         while (cells.Count < shown)
         {
             cells.Add(createCell(list, cells.Count));

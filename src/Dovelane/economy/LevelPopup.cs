@@ -28,6 +28,9 @@ public sealed class LevelPopup : Component
     public Color[] bntSprites = [Color.FromHex("#B9B2A6"), UiKit.Leaf];
     public SceneObject? tutorialHand;
 
+    /// <summary>The distance between two reward groups; the shown ones are centred.</summary>
+    public float rewardSpacing = 230f;
+
     /// <summary>The experience the bar shows; -1 until the pop-up has been drawn since it was shown.</summary>
     public int localExp = -1;
     public int localLevel;
@@ -300,6 +303,15 @@ public sealed class LevelPopup : Component
         ResetObject(rewardA);
         ResetObject(rewardB);
         ResetObject(rewardC);
+        var shown = Math.Min(RewardCount, 3);
+        for (var i = 0; i < shown; i++)
+        {
+            if (GetRewardGroup(i).rewardParent is { } parent)
+            {
+                var rect = UIRect.Of(parent);
+                rect.AnchoredPosition = new Vector2((i - ((shown - 1) / 2f)) * rewardSpacing, rect.AnchoredPosition.Y);
+            }
+        }
     }
 
     private void ShowReward(int index, float scale)
