@@ -101,6 +101,7 @@ public sealed class InventoryTests
         world.StepUntilIdle();
 
         Assert.Equal(["Tools_01"], Bag.slots.Select(s => s.Key));
+        Assert.Equal(["Tools_01"], StateDump.Build(world.World)["inventory"]!.AsArray().Select(k => k!.GetValue<string>()));
         Assert.Equal("Tools_02", KeyAt(1, 2));
         Assert.Equal(Vector3.Zero, ChipAt(1, 2)!.SceneObject.LocalPosition);
         Assert.Equal(LocalizationAssistant.main![SessionAssistant.TEXT_NOTI_INVENTORYFULL], UIAssistant.main!.alarmView!.Message);
