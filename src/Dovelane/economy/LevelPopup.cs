@@ -8,12 +8,13 @@ namespace Dovelane;
 /// The level pop-up: the level, a bar of experience towards the next one, the next level's rewards and the
 /// claim button, enabled only while the experience covers the need.
 /// </summary>
-public sealed class LevelPopup : Component
+public sealed partial class LevelPopup : Component
 {
     public const float BarSeconds = 0.5f;
     public const float RewardPopSeconds = 0.5f;
     public const float FlyMinSeconds = 0.5f;
     public const float FlyMaxSeconds = 0.8f;
+    public const float FlownScale = 0.5f;
 
     public UIRect? expFill;
     public float expFillWidth = 100f;
@@ -75,64 +76,6 @@ public sealed class LevelPopup : Component
 
         canClick = true;
         InitView();
-    }
-
-    /// <summary>Claims the level; rewards go to the main board's bonus items and the pop-up redraws when they are in.</summary>
-    public void OnClickLevelUp()
-    {
-        if (!canClick || Profile is not { } profile)
-        {
-            return;
-        }
-
-        canClick = false;
-        var energyBefore = profile.local_profile.user_energe;
-        if (LevelUpClaim.Claim(profile, BonusItem.main) is not { } rewards)
-        {
-            canClick = true;
-            return;
-        }
-
-        AudioAssistant.Shot(AudioAssistant.SOUND_LevelUp);
-        if (profile.local_profile.user_energe != energyBefore)
-        {
-            TopContainer.main?.TopInfoUpdate(TopContainer.TopItem.Energe);
-            AudioAssistant.Shot(AudioAssistant.SOUND_Earn_energy);
-        }
-
-        // NOTE: an empty reward list has nothing to wait for; the claim completes at once instead of never.
-        if (rewards.Count == 0)
-        {
-            OnRewardsArrived();
-            return;
-        }
-
-        var arrived = 0;
-        for (var i = 0; i < rewards.Count; i++)
-        {
-            var group = GetRewardGroup(i);
-            group.rewardShadow?.SetActive(false);
-            if (group.rewardObject?.SceneObject is not { } reward)
-            {
-                arrived++;
-                continue;
-            }
-
-            var seconds = World.Random.Range(FlyMinSeconds, FlyMaxSeconds);
-            reward.ScaleTo(0f, seconds).SetEase(Ease.InBack).SetTarget(reward).OnComplete(() =>
-            {
-                AudioAssistant.Shot(AudioAssistant.SOUND_Button_reward);
-                if (++arrived == rewards.Count)
-                {
-                    OnRewardsArrived();
-                }
-            });
-        }
-
-        if (arrived == rewards.Count)
-        {
-            OnRewardsArrived();
-        }
     }
 
     /// <summary>The chain of a shown reward.</summary>
@@ -261,6 +204,7 @@ public sealed class LevelPopup : Component
             World.Tweens.KillAll(reward);
             reward.SetActive(true);
             reward.LocalScale = Vector3.One;
+            UIRect.Of(reward).AnchoredPosition = Vector2.Zero;
         }
     }
 
@@ -322,15 +266,6 @@ public sealed class LevelPopup : Component
         {
             image.Sprite = FieldAssistant.main?.GetChipImage(type, level);
             image.SceneObject.LocalScale = new Vector3(scale, scale, 1f);
-        }
-    }
-
-    private void OnRewardsArrived()
-    {
-        TopContainer.main?.TopInfoUpdate(TopContainer.TopItem.Level);
-        if (UIAssistant.main?.GetCurrentNodeName() == UIAssistant.NODE_NAME_LEVEL)
-        {
-            UpdateView();
         }
     }
 }
