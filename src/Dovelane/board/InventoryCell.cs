@@ -27,6 +27,9 @@ public sealed class InventoryCell : Component
     public int price;
     public int index;
 
+    /// <summary>The object the icon of a chip taken out flies over.</summary>
+    public SceneObject? flightLayer;
+
     /// <summary>The bag size this cell buys when it is the purchase cell; 0 otherwise.</summary>
     public int purchaseSize;
 
@@ -67,9 +70,19 @@ public sealed class InventoryCell : Component
             return;
         }
 
-        if (session.TakeOutOfInventory(index) is not null)
+        // NOTE: the picture and its place are taken first: taking the chip out redraws this cell at once.
+        var sprite = iconImg?.Sprite;
+        var from = iconImg is null ? Vector2.Zero : UIRect.Of(iconImg.SceneObject).CanvasCenter;
+        var size = iconImg is null ? Vector2.Zero : UIRect.Of(iconImg.SceneObject).Rect.Size;
+        if (session.TakeOutOfInventory(index) is null)
         {
-            itemClicked = true;
+            return;
+        }
+
+        itemClicked = true;
+        if (flightLayer is not null && ControlAssistant.main?.inventoryButton is { } bagButton)
+        {
+            InventoryImg.Launch(sprite, from, size, flightLayer, UIRect.Of(bagButton).CanvasCenter);
         }
     }
 

@@ -28,7 +28,12 @@ public static class InventoryLayout
         var list = UiKit.Box(world, "List", popup, UIAnchor.Top, new Vector2(0, 150), new Vector2(gridWidth, 1100));
         var view = popup.AddComponent<InventoryView>();
         view.list = list;
-        view.createCell = (parent, index) => BuildCell(world, parent, index);
+        view.createCell = (parent, index) =>
+        {
+            var cell = BuildCell(world, parent, index);
+            cell.flightLayer = popup;
+            return cell;
+        };
         view.frame = UIRect.Of(popup);
         view.frameChrome = 220f;
         view.rowHeight = CellSize + CellGap;

@@ -80,7 +80,6 @@ public sealed partial class SessionAssistant
         EventCounter();
         ControlAssistant.main?.InitCursor();
         UIAssistant.RaiseUpdateDescription(null);
-        AudioAssistant.Shot(AudioAssistant.SOUND_Inventory);
         Log.Info($"SessionAssistant :: INVENTORY :: {settings.Key}:out");
         return chip;
     }
