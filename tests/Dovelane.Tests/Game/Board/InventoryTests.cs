@@ -57,17 +57,19 @@ public sealed class InventoryTests
     }
 
     [Theory]
-    [InlineData("web")]
-    [InlineData("bubble")]
-    [InlineData("hidden")]
-    [InlineData("opening chest")]
-    public void KindsTheBagRefusesStayOnTheBoard(string kind)
+    [InlineData("web", false)]
+    [InlineData("bubble", false)]
+    [InlineData("hidden", false)]
+    [InlineData("opening chest", false)]
+    [InlineData("closed chest", true)]
+    [InlineData("plain", true)]
+    public void TheBagTakesPlainChipsAndClosedChestsAndRefusesTheRest(string kind, bool taken)
     {
         string[] layout = kind switch
         {
             "web" => ["~Tools_01 . .", ". . .", ". . ."],
             "hidden" => ["?Tools_01 . .", ". . .", ". . ."],
-            "opening chest" => ["BrownChest_01 . .", ". . .", ". . ."],
+            "opening chest" or "closed chest" => ["BrownChest_01 . .", ". . .", ". . ."],
             _ => ["Tools_01 . .", ". . .", ". . ."],
         };
         using var world = new BoardTestWorld(layout);
@@ -81,12 +83,25 @@ public sealed class InventoryTests
             ((ChestChip)chip.GetLogic()).StartOpening();
         }
 
-        Assert.False(world.Session.CanMoveToInventory(chip));
-        Assert.False(world.Session.MoveToInventory(chip));
+        Assert.Equal(taken, world.Session.CanMoveToInventory(chip));
+        Assert.Equal(taken, world.Session.MoveToInventory(chip));
         world.StepUntilIdle();
 
-        Assert.Same(chip, ChipAt(0, 2));
-        Assert.Empty(Bag.slots);
+        Assert.Equal(taken ? null : chip, ChipAt(0, 2));
+        Assert.Equal(taken ? 1 : 0, Bag.slots.Count);
+    }
+
+    [Theory]
+    [InlineData("", "2026-03-01T09:00:00", "")] // an unset timer stays unset
+    [InlineData("2026-03-01T09:10:00", "", "2026-03-01T09:10:00")] // a record without its put-in moment: unchanged
+    [InlineData("2026-03-01T09:10:00", "2026-03-01T09:00:00", "2026-03-01T11:10:00")] // two hours in the bag
+    public void ATimerIsShiftedByTheTimeSpentInTheBag(string end, string putIn, string expected)
+    {
+        var clock = new ManualClock(new DateTime(2026, 3, 1, 11, 0, 0, DateTimeKind.Utc));
+        static string Moment(string local) => local.Length == 0 ? "" : MomentText.FromCalendar(DateTime.Parse(local, System.Globalization.CultureInfo.InvariantCulture));
+        var stored = new InventorySlotSettings { inventory_time = Moment(putIn) };
+
+        Assert.Equal(Moment(expected), stored.ApplyInventoryTime(Moment(end), clock));
     }
 
     [Fact]

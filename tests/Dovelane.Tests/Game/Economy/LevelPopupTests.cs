@@ -37,6 +37,7 @@ public sealed class LevelPopupTests
         Assert.NotEmpty(rewards);
         OpenFromTopBar(world);
         Assert.True(Popup(world).levelUpButton!.Interactable);
+        Assert.True(Popup(world).tutorialHand!.ActiveSelf); // below level 2 with a claim open
 
         // A double tap: the second finds the claim under way and too little experience left.
         PressClaim(world);
@@ -48,6 +49,7 @@ public sealed class LevelPopupTests
         Assert.Equal(expectedEnergy, world.Saved.user_energe);
         Assert.Equal(2, TopContainer.main!.level);
         Assert.False(Popup(world).levelUpButton!.Interactable);
+        Assert.False(Popup(world).tutorialHand!.ActiveSelf);
     }
 
     [Fact]
