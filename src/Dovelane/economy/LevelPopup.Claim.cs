@@ -6,6 +6,10 @@ namespace Dovelane;
 /// <summary>The claim: the rule pays, the rewards fly off to where the player will find them, then the pop-up redraws.</summary>
 public sealed partial class LevelPopup
 {
+    public const string EnergyFlightChip = "Energy";
+    public const int EnergyFlightLevel = 5;
+    public const float EnergyFlightSeconds = 0.7f;
+
     /// <summary>Claims the level; rewards go to the main board's bonus items and the pop-up redraws when they are in.</summary>
     public void OnClickLevelUp()
     {
@@ -25,8 +29,7 @@ public sealed partial class LevelPopup
         AudioAssistant.Shot(AudioAssistant.SOUND_LevelUp);
         if (profile.local_profile.user_energe != energyBefore)
         {
-            TopContainer.main?.TopInfoUpdate(TopContainer.TopItem.Energe);
-            AudioAssistant.Shot(AudioAssistant.SOUND_Earn_energy);
+            FlyEnergy();
         }
 
         // NOTE: an empty reward list has nothing to wait for; the claim completes at once instead of never.
@@ -70,6 +73,26 @@ public sealed partial class LevelPopup
         {
             OnRewardsArrived();
         }
+    }
+
+    /// <summary>The energy top-up flies from the claim button to the top bar's energy, which then counts it in.</summary>
+    private void FlyEnergy()
+    {
+        static void Arrived()
+        {
+            TopContainer.main?.TopInfoUpdate(TopContainer.TopItem.Energe);
+            AudioAssistant.Shot(AudioAssistant.SOUND_Earn_energy);
+        }
+
+        if (levelUpButton is null || TopContainer.main?.energeIcon is not { } icon)
+        {
+            Arrived();
+            return;
+        }
+
+        var sprite = World.Assets.GetSprite(ChipArt.SpriteName(EnergyFlightChip, EnergyFlightLevel) ?? "");
+        RewardFlight.Fly(sprite, levelUpButton.UIRect.CanvasCenter, UIRect.Of(icon).CanvasCenter, new Vector2(150f, 150f),
+            SceneObject.Parent ?? SceneObject, EnergyFlightSeconds, Arrived);
     }
 
     /// <summary>Where the rewards fly, in canvas points: the main board's bonus button from the board, else the play button.</summary>
