@@ -26,7 +26,12 @@ public static class StateDump
         ["orders"] = OrderDump.Main(),
         ["orders_complete"] = OrderDump.Completed(),
         ["event_orders"] = OrderDump.Event(),
+        ["inventory"] = Inventory(),
     };
+
+    /// <summary>The keys of the chips in the bag, in its order; null before the profile has made the bag.</summary>
+    private static JsonArray? Inventory() =>
+        InventoryProfile.main is not { } bag ? null : new JsonArray([.. bag.slots.Select(s => (JsonNode?)s.Key)]);
 
     /// <summary>The player's counters; null before the game scene has a profile.</summary>
     private static JsonObject? Profile(UserProfile? profile) => profile is null ? null : new JsonObject

@@ -42,6 +42,8 @@ internal static class TopBar
 
         goldPill.AddComponent<UIButton>().OnClick += () => top.OnClickButton(ProfileAssistant.CurrencyGold);
         jewelPill.AddComponent<UIButton>().OnClick += () => top.OnClickButton(ProfileAssistant.CurrencyJewel);
+        levelPill.AddComponent<UIButton>().OnClick += () =>
+            world.Signals.Send(UIAssistant.SIGNAL_CATEGORY_SHOW, UIAssistant.NODE_NAME_LEVEL);
         energyPill.AddComponent<UIButton>().OnClick += () =>
             world.Signals.Send(UIAssistant.SIGNAL_CATEGORY_SHOW, UIAssistant.SIGNAL_NAME_ENERGYPOPUP);
         return top;

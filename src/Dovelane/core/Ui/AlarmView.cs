@@ -28,6 +28,9 @@ public sealed class AlarmView : Component
     {
         StopRoutine(_showing);
         SceneObject.SetActive(true);
+
+        // A pop-up shown later is moved to the top; the message must still be read over it.
+        SceneObject.SetAsLastSibling();
         if (txtMessage is not null)
         {
             txtMessage.Text = message;

@@ -94,6 +94,7 @@ public sealed class ControlDragTests
     {
         using var world = new BoardTestWorld(["Tools_01 . .", ". . ."]);
         var bag = Control.inventoryButton!;
+        InventoryProfile.main!.maxSize = 0; // a full bag refuses
 
         world.Host.Drag(world.CanvasOf(0, 1), UIRect.Of(bag).CanvasCenter);
         world.StepUntilIdle();

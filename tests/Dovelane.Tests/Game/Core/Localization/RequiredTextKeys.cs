@@ -57,6 +57,7 @@ internal static class RequiredTextKeys
             ("BUTTON_PLAY", 0), ("BUTTON_HOME", 0), ("BUTTON_QUIT", 0), ("BUTTON_STAY", 0), ("BUTTON_OK", 0),
             ("POPUP_QUIT_TITLE", 0), ("POPUP_ENERGY_TITLE", 0), ("POPUP_ENERGY_NEXT", 1), ("POPUP_ENERGY_FULL", 0),
             ("POPUP_ENERGY_UNLIMITED", 1), ("DECORATION_SUBTITLE", 0),
+            ("POPUP_INVENTORY_TITLE", 0), ("POPUP_LEVEL_TITLE", 0), ("POPUP_LEVEL_REWARDS", 0), ("BUTTON_CLAIM", 0),
         ],
         ["item chain viewer and collections"] =
         [

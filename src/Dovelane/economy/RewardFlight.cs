@@ -1,0 +1,50 @@
+using System.Numerics;
+using Dovelane.Engine;
+
+namespace Dovelane;
+
+/// <summary>A picture that flies across the interface from one canvas point to another, shrinking, then goes.</summary>
+public static class RewardFlight
+{
+    public const float EndScale = 0.5f;
+
+    /// <summary>Starts a flight over <paramref name="parent"/>; <paramref name="arrived"/> runs when it lands, also when the flight is cut short.</summary>
+    public static void Fly(Sprite? sprite, Vector2 from, Vector2 to, Vector2 size, SceneObject parent, float seconds, Action arrived)
+    {
+        if (sprite is null)
+        {
+            arrived();
+            return;
+        }
+
+        var obj = new SceneObject(parent.World, nameof(RewardFlight), parent);
+        var rect = UIRect.Of(obj);
+        rect.SetAnchor(UIAnchor.Center);
+        rect.SetSize(size);
+        rect.AnchoredPosition = from - UIRect.Of(parent).CanvasCenter;
+        var image = obj.AddComponent<UIImage>();
+        image.Sprite = sprite;
+        image.PreserveAspect = true;
+        image.RaycastTarget = false;
+
+        var landed = false;
+        void Land()
+        {
+            if (landed)
+            {
+                return;
+            }
+
+            landed = true;
+            arrived();
+            if (!obj.IsDestroyed)
+            {
+                obj.Destroy();
+            }
+        }
+
+        obj.ScaleTo(EndScale, seconds).SetEase(Ease.InBack).SetTarget(obj);
+        rect.MoveAnchoredTo(rect.AnchoredPosition + (to - from), seconds).SetEase(Ease.InBack).SetTarget(obj)
+            .OnComplete(Land).OnKill(Land);
+    }
+}
