@@ -20,16 +20,8 @@ public sealed class InventoryImg : Component
             return null;
         }
 
-        var obj = new SceneObject(parent.World, nameof(InventoryImg), parent);
-        var rect = UIRect.Of(obj);
-        rect.SetAnchor(UIAnchor.Center);
-        rect.SetSize(size);
-        rect.AnchoredPosition = from - UIRect.Of(parent).CanvasCenter;
-        var image = obj.AddComponent<UIImage>();
-        image.Sprite = sprite;
-        image.PreserveAspect = true;
-        image.RaycastTarget = false;
-        var fly = obj.AddComponent<InventoryImg>();
+        var rect = UiKit.FlyingImage(parent, nameof(InventoryImg), sprite, from, size);
+        var fly = rect.SceneObject.AddComponent<InventoryImg>();
         fly.Init(rect, rect.AnchoredPosition + (target - from));
         return fly;
     }

@@ -17,15 +17,8 @@ public static class RewardFlight
             return;
         }
 
-        var obj = new SceneObject(parent.World, nameof(RewardFlight), parent);
-        var rect = UIRect.Of(obj);
-        rect.SetAnchor(UIAnchor.Center);
-        rect.SetSize(size);
-        rect.AnchoredPosition = from - UIRect.Of(parent).CanvasCenter;
-        var image = obj.AddComponent<UIImage>();
-        image.Sprite = sprite;
-        image.PreserveAspect = true;
-        image.RaycastTarget = false;
+        var rect = UiKit.FlyingImage(parent, nameof(RewardFlight), sprite, from, size);
+        var obj = rect.SceneObject;
 
         var landed = false;
         void Land()

@@ -75,4 +75,19 @@ internal static class UiKit
         Label(obj, "Caption", caption, size.Y * 0.42f, Color.White).OutlineColor = color;
         return obj.AddComponent<UIButton>();
     }
+
+    /// <summary>A picture for a flight across the interface: centred on a canvas point over its parent, ignoring the pointer.</summary>
+    public static UIRect FlyingImage(SceneObject parent, string name, Sprite sprite, Vector2 canvasPoint, Vector2 size)
+    {
+        var obj = new SceneObject(parent.World, name, parent);
+        var rect = UIRect.Of(obj);
+        rect.SetAnchor(UIAnchor.Center);
+        rect.SetSize(size);
+        rect.AnchoredPosition = canvasPoint - UIRect.Of(parent).CanvasCenter;
+        var image = obj.AddComponent<UIImage>();
+        image.Sprite = sprite;
+        image.PreserveAspect = true;
+        image.RaycastTarget = false;
+        return rect;
+    }
 }
