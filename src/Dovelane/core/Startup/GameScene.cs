@@ -30,6 +30,7 @@ public static class GameScene
         BoardTemplates.Build(world);
         var boardRoot = BoardWorld.Build(world);
         UIAssistant.main!.objInGameField = boardRoot;
+        UIAssistant.main.objDecorationWorld = DecorationWorld.Build(world);
         GameScreens.Build(world);
     }
 }

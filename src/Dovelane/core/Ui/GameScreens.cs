@@ -32,6 +32,7 @@ public static class GameScreens
         CollectionsLayout.Build(world, canvas);
         AlertItemLayout.Build(world, canvas);
         AdvertCardLayout.Build(world, canvas);
+        TaskPopupLayout.Build(world, canvas);
         var ui = UIAssistant.main;
         SharedViews.BuildOverlays(world, canvas, ui);
 

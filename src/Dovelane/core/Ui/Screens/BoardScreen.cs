@@ -25,6 +25,10 @@ internal static class BoardScreen
     public const string OrdersAreaName = "OrdersArea";
     public const string CardAreaName = "CardArea";
     public const string CollectionsAreaName = "CollectionsArea";
+    public const string QuestAreaName = "QuestArea";
+
+    /// <summary>The right column of the orders band: the quest button.</summary>
+    public const float QuestColumnWidth = 160f;
     public const string BoardRectName = "BoardRect";
 
     /// <summary>The board's sky, on a canvas of its own under the world, so the board draws over it.</summary>
@@ -47,7 +51,8 @@ internal static class BoardScreen
 
         AddExitButton(world, screen);
         BoardControls.Build(world, screen);
-        OrderPanelLayout.Build(world, Area(world, screen, OrdersAreaName, 200f, TopBarHeight + 10f, 24f, 1920f - TopBarHeight - OrdersBandHeight));
+        OrderPanelLayout.Build(world, Area(world, screen, OrdersAreaName, 200f, TopBarHeight + 10f, 24f + QuestColumnWidth + 12f, 1920f - TopBarHeight - OrdersBandHeight));
+        QuestButtonLayout.Build(world, Area(world, screen, QuestAreaName, 1080f - 24f - QuestColumnWidth, TopBarHeight + 15f, 24f, 1920f - TopBarHeight - OrdersBandHeight + 10f));
         CollectionsButtonLayout.Build(world, Area(world, screen, CollectionsAreaName, 30f, TopBarHeight + 135f, 1080f - 30f - SideColumnWidth, 1920f - TopBarHeight - 245f));
         var bag = BoardControls.Margin.X + BoardControls.ButtonSize.X + 24f;
         DescriptionCardLayout.Build(world, Area(world, screen, CardAreaName, bag, 1920f - ControlsBandHeight + 20f, bag, 40f));
