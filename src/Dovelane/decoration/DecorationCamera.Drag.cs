@@ -22,16 +22,19 @@ public sealed partial class DecorationCamera
     /// <summary>Size units one mouse wheel step zooms; the wheel stands in for the pinch on the desktop.</summary>
     public float wheelZoomStep = 0.5f;
 
-    private string CurrentNodeName => UIAssistant.main?.GetCurrentNodeName() ?? World.Flow.ActiveNodeName;
+    // The managers are read only when they belong to this camera's world (tests run many worlds).
+    private UIAssistant? Ui => UIAssistant.main is { } ui && ui.World == World ? ui : null;
 
-    private bool IsMissionProcessing => DecorationAssistant.main?.CheckMissionProcessing ?? false;
+    private string CurrentNodeName => Ui?.GetCurrentNodeName() ?? World.Flow.ActiveNodeName;
+
+    private bool IsMissionProcessing => DecorationAssistant.main is { } deco && deco.World == World && deco.CheckMissionProcessing;
 
     // PERF: runs every frame; reads input and moves the object only, no allocation.
     private void UpdateCamera()
     {
         var node = CurrentNodeName;
         var processing = IsMissionProcessing;
-        if (node != DecorationNode || processing || (UIAssistant.main?.IsShowingADRewardView() ?? false))
+        if (node != DecorationNode || processing || (Ui?.IsShowingADRewardView() ?? false))
         {
             // A drag must not carry on under a pop-up and jump the view when it closes.
             isTouchDown = false;
