@@ -7,10 +7,12 @@ public class DecorationCameraMoveTests
 {
     private static readonly Vector2 Centre = DecorationCameraWorld.Centre;
 
-    [Fact]
-    public void ASmoothMoveEndsAtTheClampedTargetAtTheDefaultSizeAndCompletesOnce()
+    [Theory]
+    [InlineData(1f)]
+    [InlineData(0f)]
+    public void ASmoothMoveEndsAtTheClampedTargetAtTheDefaultSizeAndCompletesOnce(float seconds)
     {
-        var w = new DecorationCameraWorld();
+        var w = new DecorationCameraWorld(configure: c => c.moveSpeed = seconds);
         w.Wheel(4);
         var completed = 0;
         var updates = w.CharacterUpdates;
