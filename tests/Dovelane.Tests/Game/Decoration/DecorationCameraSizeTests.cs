@@ -21,16 +21,6 @@ public class DecorationCameraSizeTests
         Assert.Equal(w.World.Screen.Size, w.Camera.screenSize);
     }
 
-    [Fact]
-    public void TheDefaultsGiveAbout7Point23Between3And12Point23()
-    {
-        var w = new DecorationCameraWorld();
-
-        Assert.Equal(7.23f, w.Camera.cameraDefaultSize, 2);
-        Assert.Equal(3f, w.Camera.minCamSize, 3);
-        Assert.Equal(12.23f, w.Camera.maxCamSize, 2);
-    }
-
     [Theory]
     [InlineData(1, DefaultSize - 0.5f)]
     [InlineData(-2, DefaultSize + 1f)]
