@@ -11,6 +11,7 @@ public static class DecorationWorld
     {
         var root = new SceneObject(world, RootName);
         root.AddComponent<DecorationAssistant>();
+        DecorationCamera.Create(world, root);
         return root;
     }
 }
