@@ -89,8 +89,8 @@ public sealed class SpriteCutOff : Component
         var offsetX = Direction == DecoAnim.FillDir.To_Left ? r.Width - w : 0f;
         var offsetY = Direction == DecoAnim.FillDir.To_Top ? r.Height - h : 0f;
         var pivot = new Vector2(
-            (offsetX + (full.Pivot.X * r.Width)) / w,
-            (offsetY + (full.Pivot.Y * r.Height)) / h);
+            ((full.Pivot.X * r.Width) - offsetX) / w,
+            ((full.Pivot.Y * r.Height) - offsetY) / h);
         return full with { Rect = new RectF(r.X + offsetX, r.Y + offsetY, w, h), Pivot = pivot };
     }
 }
