@@ -44,7 +44,10 @@ public sealed partial class DecoAnim
 
         if (trail)
         {
-            StartRoutine(IParticleUp());
+            // NOTE: the trail runs on the world's manager when there is one, so hiding the group at the end of its
+            // step does not cut the trail short.
+            var owner = DecorationAssistant.main is { IsActiveAndEnabled: true } assistant && assistant.World == World ? (Component)assistant : this;
+            owner.StartRoutine(IParticleUp());
         }
 
         return sequence;
