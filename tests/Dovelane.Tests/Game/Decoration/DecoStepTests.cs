@@ -134,4 +134,26 @@ public sealed class DecoStepTests
         Assert.True(routine.IsDone);
         Assert.Equal(1, scene.Callbacks);
     }
+
+    [Theory]
+    [InlineData(QuestData.QuestStatus.COMPLETE, true)]
+    [InlineData(QuestData.QuestStatus.OPEN, false)]
+    public void AnIdleLoopStartsByItselfOnceTheProfileIsReadyOnlyForACompleteQuest(QuestData.QuestStatus status, bool loops)
+    {
+        SingletonRegistry.ResetAll();
+        var scene = new DecoAnimScene(pieces: 1);
+        DataAssistantS.Instance!.questData.questInfo["Quest_1000"] = new QuestInfo { status = status };
+        var idle = scene.Pieces[0].AddComponent(new DynamicDecoAnim());
+        var deco = new SceneObject(scene.World, "Quest_1000");
+        deco.AddComponent(new DecoDynamic { dynamicDecoAnim = idle });
+        scene.Host.Step(3);
+        Assert.False(idle.IsClipPlaying);
+
+        // The profile's start marks it initialised.
+        _ = new SceneObject(scene.World, "Profile").AddComponent(new ProfileAssistant());
+        scene.Host.Step(3);
+
+        Assert.Equal(loops, idle.IsClipPlaying);
+        Assert.Equal(loops, idle.isPlaying);
+    }
 }
