@@ -23,7 +23,14 @@ public static class StateDump
         ["timers"] = Timers(ProfileAssistant.main?.local_profile),
         ["board"] = BoardDump.Board(),
         ["bonus"] = BoardDump.Bonus(),
+        ["quests"] = Quests(),
     };
+
+    /// <summary>Every quest of the book in table order with its state.</summary>
+    private static JsonArray Quests() =>
+        DataAssistantS.Instance is { } data
+            ? new JsonArray([.. data.questData.questInfo.Values.Select(q => (JsonNode?)new JsonObject { ["Id"] = q.Id, ["status"] = q.status.ToString() })])
+            : [];
 
     /// <summary>The player's counters; null before the game scene has a profile.</summary>
     private static JsonObject? Profile(UserProfile? profile) => profile is null ? null : new JsonObject
