@@ -13,8 +13,6 @@ public static class QuestButtonLayout
         var obj = UiKit.Box(world, ButtonName, area, UIAnchor.Top, new Vector2(0, 20), new Vector2(150, 150));
         UiKit.Panel(obj, UiKit.Paper);
         UiKit.Icon(world, "Icon", obj, "icon_star", UIAnchor.Center, new Vector2(0, -8), new Vector2(104, 104));
-        var badge = UiKit.Icon(world, "Badge", obj, "ui_badge", UIAnchor.TopRight, new Vector2(14, -14), new Vector2(56, 56));
-        badge.Color = UiKit.Leaf;
         var hand = UiKit.Icon(world, "TutorialHand", obj, "icon_arrow", UIAnchor.Bottom, new Vector2(0, 90), new Vector2(90, 90));
         hand.SceneObject.SetActive(false);
 
