@@ -27,11 +27,18 @@ public static class StateDump
         ["orders_complete"] = OrderDump.Completed(),
         ["event_orders"] = OrderDump.Event(),
         ["inventory"] = Inventory(),
+        ["quests"] = Quests(),
     };
 
     /// <summary>The keys of the chips in the bag, in its order; null before the profile has made the bag.</summary>
     private static JsonArray? Inventory() =>
         InventoryProfile.main is not { } bag ? null : new JsonArray([.. bag.slots.Select(s => (JsonNode?)s.Key)]);
+
+    /// <summary>Every quest of the book in table order with its state.</summary>
+    private static JsonArray Quests() =>
+        DataAssistantS.Instance is { } data
+            ? new JsonArray([.. data.questData.questInfo.Values.Select(q => (JsonNode?)new JsonObject { ["Id"] = q.Id, ["status"] = q.status.ToString() })])
+            : [];
 
     /// <summary>The player's counters; null before the game scene has a profile.</summary>
     private static JsonObject? Profile(UserProfile? profile) => profile is null ? null : new JsonObject

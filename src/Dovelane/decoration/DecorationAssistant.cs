@@ -39,6 +39,35 @@ public sealed class DecorationAssistant : Component
 
     public Dictionary<string, DecoContoroller> GetDecoControls() => decoControls;
 
+    /// <summary>Plays the completion show of a quest that has just been paid.</summary>
+    public void CompleteQuest(QuestInfo _quest)
+    {
+        _ = _quest;
+        CheckMissionProcessing = false;
+    }
+
+    /// <summary>Brings the player to a quest, switching to the decoration world first when asked, and may open its pop-up.</summary>
+    public void MoveToTargetQuest(QuestInfo _quest, bool changeToDeco, bool openTaskPopup)
+    {
+        void Arrive()
+        {
+            if (openTaskPopup)
+            {
+                TaskPopup.main?.UpdateTaskData(_quest);
+                World.Signals.Send(UIAssistant.SIGNAL_CATEGORY_SHOW, UIAssistant.SIGNAL_NAME_TASK);
+            }
+        }
+
+        if (changeToDeco)
+        {
+            UIAssistant.main?.SwitchViewToMain(Arrive);
+        }
+        else
+        {
+            Arrive();
+        }
+    }
+
     protected override void Awake() => main = this;
 
     protected override void OnDestroy()

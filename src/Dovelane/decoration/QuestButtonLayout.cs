@@ -1,3 +1,4 @@
+using System.Numerics;
 using Dovelane.Engine;
 
 namespace Dovelane;
@@ -5,7 +6,18 @@ namespace Dovelane;
 /// <summary>Builds the board screen's quest button in its place at the right of the orders band.</summary>
 public static class QuestButtonLayout
 {
+    public const string ButtonName = "QuestButton";
+
     public static void Build(World world, SceneObject area)
     {
+        var obj = UiKit.Box(world, ButtonName, area, UIAnchor.Top, new Vector2(0, 20), new Vector2(150, 150));
+        UiKit.Panel(obj, UiKit.Paper);
+        UiKit.Icon(world, "Icon", obj, "icon_star", UIAnchor.Center, new Vector2(0, -8), new Vector2(104, 104));
+        var hand = UiKit.Icon(world, "TutorialHand", obj, "icon_arrow", UIAnchor.Bottom, new Vector2(0, 90), new Vector2(90, 90));
+        hand.SceneObject.SetActive(false);
+
+        var button = obj.AddComponent<InGameQuestButton>();
+        button.tutorialHand = hand.SceneObject;
+        obj.AddComponent<UIButton>().OnClick += button.OnClick;
     }
 }

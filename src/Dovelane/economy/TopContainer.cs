@@ -82,6 +82,7 @@ public sealed partial class TopContainer : Component
                 _goldCount!.Set(p.user_gold);
                 _jewelCount!.Set(p.user_jewel);
                 UpdateEnergyTime();
+                DataAssistantS.Instance?.GetQuestData().UpdateMatchedQuest(p.user_star);
                 break;
             case TopItem.Level:
                 DoUpdateLevel();
@@ -97,6 +98,7 @@ public sealed partial class TopContainer : Component
                 break;
             case TopItem.Star:
                 DoUpdateStar();
+                DataAssistantS.Instance?.GetQuestData().UpdateMatchedQuest(p.user_star);
                 break;
         }
     }

@@ -30,6 +30,7 @@ internal static class DecorationScreen
 
         AddPlayButton(world, screen);
         view.Hide(instant: true);
+        GlobalMissionButtonLayout.Build(world, screen);
         return screen;
     }
 

@@ -65,7 +65,14 @@ internal static class RequiredTextKeys
             ("BUTTON_COLLECTIONS", 0),
         ],
         ["tutorial"] = [.. TutorialSteps().Select(step => ("TUTORIAL_DESC_" + step, 0))],
+        ["quest pop-up"] = [("POPUP_TASK_TITLE", 0), ("POPUP_TASK_REWARDS", 0), ("POPUP_TASK_COMPLETE", 0)],
+        ["quests"] = [.. QuestTextKeys().Select(key => (key, 0))],
     };
+
+    /// <summary>The title and description keys of every quest of the shipped quest table.</summary>
+    public static IEnumerable<string> QuestTextKeys() =>
+        Dovelane.Tests.Content.Balance.ShippedTables.Records("Info_Quest.json")
+            .SelectMany(record => new[] { record.Value.GetProperty("Title").GetString()!, record.Value.GetProperty("Desc").GetString()! });
 
     /// <summary>Each chain's type name and its number of levels.</summary>
     public static readonly (string Type, int Levels)[] Chains =
