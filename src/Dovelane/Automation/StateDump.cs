@@ -23,7 +23,12 @@ public static class StateDump
         ["timers"] = Timers(ProfileAssistant.main?.local_profile),
         ["board"] = BoardDump.Board(),
         ["bonus"] = BoardDump.Bonus(),
+        ["decorations"] = Decorations(),
     };
+
+    /// <summary>Each quest decoration of the world, by its quest key: "messy" or "repaired"; null before the world exists.</summary>
+    private static JsonObject? Decorations() => DecorationAssistant.main is not { } world ? null : new JsonObject(
+        [.. world.decoControls.OrderBy(d => d.Key, StringComparer.Ordinal).Select(d => KeyValuePair.Create(d.Key, (JsonNode?)(d.Value.IsRepaired ? "repaired" : "messy")))]);
 
     /// <summary>The player's counters; null before the game scene has a profile.</summary>
     private static JsonObject? Profile(UserProfile? profile) => profile is null ? null : new JsonObject

@@ -21,6 +21,7 @@ internal static class RequiredTextKeys
             ("TEXT_LEVEL", 0), ("TEXT_MAXLEVEL", 0), ("TEXT_LOCKED", 0), ("TEXT_LEFT", 1), ("TEXT_OUTOFSTOCK", 0), ("TEXT_MINUTE", 1),
         ],
         ["pop-ups"] = [("POPUP_DISCOVERITEM_TITLE", 0), ("GAME_MESSAGE_QUIT_DESC", 0)],
+        ["decoration world"] = [("AREA_NAME_Garden", 0), ("AREA_NAME_Cottage", 0), ("AREA_NAME_Harbour", 0), ("DECO_AREA_COMPLETE", 1)],
         ["description card"] =
         [
             ("DESCRIPTIONCARD_NONE", 0), ("DESCRIPTIONCARD_UNDO", 0), ("DESCRIPTIONCARD_WEB", 0), ("DESCRIPTIONCARD_BUBBLE", 0),
