@@ -10,7 +10,7 @@ public sealed partial class CheckMission
     public const string DiscName = "Disc";
 
     private static readonly Color OffColor = Color.FromHex("#FFF6E0");
-    private static readonly Color OnColor = Color.FromHex("#FFD45C");
+    private static readonly Color OnColor = Color.FromHex("#8EE07A");
     private static readonly Color AppleColor = Color.FromHex("#FF8A80");
 
     private Tween? _clip;

@@ -5,7 +5,7 @@ namespace Dovelane;
 /// <summary>The messy states of the decorations: rubbish, weeds, broken planks and dusty old versions.</summary>
 public static class Mess
 {
-    private static readonly Color DustyTint = new(0.78f, 0.72f, 0.64f, 0.95f);
+    private static readonly Color DustyTint = new(0.7f, 0.64f, 0.58f, 0.95f);
 
     /// <summary>A dusty, tilted, greyed copy of the repaired pieces: the old thing before the repair.</summary>
     public static DecoPiece[] Old(DecoPiece[] repaired, float tilt = -6f) =>

@@ -66,10 +66,13 @@ public static class WorldMap
         Shape(BuiltInSprites.RoundedPanel, 0f, -2.9f, 14f, 1.4f, Road),
         Shape(BuiltInSprites.RoundedPanel, 0f, 11.6f, 20f, 1.3f, Road),
         Shape(BuiltInSprites.SoftCircle, -6.2f, 0.2f, 2.6f, 1.1f, Road),
-        Of("water-wave", -10f, 22.5f, 1.2f), Of("water-wave", 4f, 22f, 1.1f), Of("water-wave", -1f, 23.2f, 0.9f),
-        Of("water-wave", 7f, 20.6f, 0.9f), Of("water-wave", -12f, 18.5f, 0.9f), Of("spiral-shell", -6f, 15.2f, 0.5f),
+        Ripple(-10f, 22.5f, 1.6f), Ripple(4f, 22f, 1.4f), Ripple(-1f, 23.2f, 1.1f), Ripple(7f, 20.6f, 1.2f), Ripple(-12f, 18.5f, 1.2f),
+        Ripple(-7.5f, 21.2f, 0.9f), Ripple(12.5f, 22.8f, 1f), Of("spiral-shell", -6f, 15.2f, 0.5f),
         Of("crab", 5f, 15.3f, 0.6f), Of("four-leaf-clover", 3f, -22.5f, 0.5f), Of("mushroom", -11f, -16.5f, 0.6f),
     ];
+
+    private static DecoPiece Ripple(float x, float y, float width) =>
+        Shape(BuiltInSprites.SoftCircle, x, y, width, width * 0.22f, Color.White.WithAlpha(0.55f));
 
     private static IEnumerable<DecoPiece> Scenery()
     {

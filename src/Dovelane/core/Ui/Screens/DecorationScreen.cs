@@ -27,14 +27,14 @@ internal static class DecorationScreen
 
     private static void AddPlayButton(World world, SceneObject screen)
     {
-        var shadow = UiKit.Box(world, "PlayShadow", screen, UIAnchor.Bottom, new Vector2(0, -212), new Vector2(560, 190));
+        var shadow = UiKit.Box(world, "PlayShadow", screen, UIAnchor.Bottom, new Vector2(0, -142), new Vector2(440, 150));
         UiKit.Panel(shadow, Color.FromHex("#2F7A55").WithAlpha(0.55f)).RaycastTarget = false;
-        var button = UiKit.Button(world, PlayButtonName, screen, UIAnchor.Bottom, new Vector2(0, -226), new Vector2(560, 190), Text(PlayKey), UiKit.Sun);
+        var button = UiKit.Button(world, PlayButtonName, screen, UIAnchor.Bottom, new Vector2(0, -154), new Vector2(440, 150), Text(PlayKey), UiKit.Sun);
         var caption = button.SceneObject.Find("Caption")!.GetComponent<UILabel>()!;
-        caption.FontSize = 96;
+        caption.FontSize = 80;
         caption.OutlineColor = Color.FromHex("#D98A2B");
-        UIRect.Of(caption.SceneObject).Stretch(90, 0, 0, 0);
-        UiKit.Icon(world, "Icon", button.SceneObject, "Energy_05", UIAnchor.Left, new Vector2(30, 0), new Vector2(130, 130));
+        UIRect.Of(caption.SceneObject).Stretch(80, 0, 0, 0);
+        UiKit.Icon(world, "Icon", button.SceneObject, "Energy_05", UIAnchor.Left, new Vector2(24, 0), new Vector2(108, 108));
         button.SceneObject.AddComponent<PlayButton>();
     }
 
