@@ -24,7 +24,12 @@ public static class StateDump
         ["board"] = BoardDump.Board(),
         ["bonus"] = BoardDump.Bonus(),
         ["decorations"] = Decorations(),
+        ["areas"] = Areas(),
     };
+
+    /// <summary>Each area of the decoration world: true once all its decorations are repaired.</summary>
+    private static JsonObject? Areas() => DecorationAssistant.main is not { } world ? null : new JsonObject(
+        [.. DecorationWorld.Areas.Select(a => KeyValuePair.Create(a.Key, (JsonNode?)world.IsAreaComplete(a.Key)))]);
 
     /// <summary>Each quest decoration of the world, by its quest key: "messy" or "repaired"; null before the world exists.</summary>
     private static JsonObject? Decorations() => DecorationAssistant.main is not { } world ? null : new JsonObject(

@@ -142,6 +142,13 @@ public sealed partial class DecorationAssistant : Component
         }
     }
 
+    /// <summary>Whether every quest decoration of the area shows repaired; false for an area without any.</summary>
+    public bool IsAreaComplete(string area)
+    {
+        var decorations = SceneObject.Find(area)?.GetComponentsInChildren<DecoContoroller>(includeInactive: true) ?? [];
+        return decorations.Count > 0 && decorations.All(d => d.IsRepaired);
+    }
+
     /// <summary>Rebuilds the markers: one on every shown quest that has a decoration. Returns the first such quest.</summary>
     public QuestInfo? RefreshCheckMissions()
     {

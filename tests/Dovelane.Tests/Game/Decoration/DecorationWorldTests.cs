@@ -45,6 +45,8 @@ public sealed class DecorationWorldTests
         Assert.Equal(expected, Repaired(game));
         AssertGroupsMatchState(game);
         Assert.Equal(expected, DumpedRepaired(game));
+        Assert.Equal(completed.Length >= 8, game.Deco.IsAreaComplete(GardenArea.Key));
+        Assert.False(game.Deco.IsAreaComplete(HarbourArea.Key));
     }
 
     [Theory]
