@@ -18,7 +18,7 @@ const emoji = [
   'sunflower', 'blossom', 'rose', 'hibiscus', 'evergreen-tree', 'deciduous-tree', 'potted-plant', 'fire',
   'cooking', 'hot-beverage', 'fishing-pole', 'tropical-fish', 'fish', 'bird', 'dove', 'light-bulb', 'bucket',
   'broom', 'fallen-leaf', 'wilted-flower', 'spider-web', 'basket', 'canned-food', 'red-apple', 'anchor',
-  'cloud', 'chair', 'convenience-store', 'shopping-cart', 'triangular-flag', 'diya-lamp', 'red-paper-lantern',
+  'cloud', 'chair', 'shopping-cart', 'triangular-flag', 'diya-lamp', 'red-paper-lantern',
   'teapot', 'bread', 'cheese-wedge', 'carrot', 'tomato', 'nest-with-eggs', 'feather', 'butterfly',
   'cherry-blossom', 'white-flower', 'maple-leaf', 'leaf-fluttering-in-wind', 'water-wave', 'droplet',
   'mushroom', 'four-leaf-clover', 'crab', 'spiral-shell', 'ladder', 'hammer', 'axe', 'toolbox', 'candle',

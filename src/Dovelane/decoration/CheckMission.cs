@@ -103,7 +103,19 @@ public sealed partial class CheckMission : Component
             return;
         }
 
-        tutorialHand?.SetActive(show);
+        if (tutorialHand is null)
+        {
+            return;
+        }
+
+        World.Tweens.KillAll(tutorialHand);
+        tutorialHand.SetActive(show);
+        if (show)
+        {
+            // The hand taps at the badge: a small bounce towards it, for as long as it shows.
+            tutorialHand.LocalPosition = new Vector3(0.6f, 1.1f, 0f);
+            tutorialHand.MoveLocalTo(new Vector3(0.45f, 0.8f, 0f), 0.45f).SetEase(Ease.InOutSine).SetLoops(-1, LoopType.Yoyo);
+        }
     }
 
     public static void DestroyAll()

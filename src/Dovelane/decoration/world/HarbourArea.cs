@@ -50,7 +50,7 @@ public static class HarbourArea
             MarkerHeight = 1.7f,
         },
         new(1170, new Vector2(1.3f, 19f), [Of("post", 0f, -0.3f, 1.5f).OnTop(40), Of("bell", 0f, 0.6f, 0.8f).OnTop(60)], Mess.Broken(1.2f)) { Dynamic = ["bell"], MarkerHeight = 1.4f },
-        new(1180, new Vector2(10.6f, 10.4f), [Of("convenience-store", 0f, 0.2f, 2.8f)], Mess.Rubbish(2.4f))
+        new(1180, new Vector2(10.6f, 10.4f), [Of("stall", 0f, 0.2f, 2.8f) with { Tint = Color.FromHex("#BFEAF0") }], Mess.Rubbish(2.4f))
         {
             Details = [Of("umbrella-on-ground", -1.7f, -0.4f, 1.2f), Of("hot-beverage", 1.5f, -0.9f, 0.6f), Of("chair", -1f, -1f, 0.7f)],
             MarkerHeight = 1.9f,
