@@ -26,5 +26,7 @@ public static class GameBoot
         ChipTemplate.Register(world);
         GameCursor.Register(world);
         ToastView.Register(world);
+        CheckMissionTemplate.Register(world);
+        StarBubble.Register(world);
     }
 }

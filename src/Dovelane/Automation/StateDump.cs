@@ -28,6 +28,8 @@ public static class StateDump
         ["event_orders"] = OrderDump.Event(),
         ["inventory"] = Inventory(),
         ["quests"] = Quests(),
+        ["decorations"] = Decorations(),
+        ["areas"] = Areas(),
     };
 
     /// <summary>The keys of the chips in the bag, in its order; null before the profile has made the bag.</summary>
@@ -39,6 +41,14 @@ public static class StateDump
         DataAssistantS.Instance is { } data
             ? new JsonArray([.. data.questData.questInfo.Values.Select(q => (JsonNode?)new JsonObject { ["Id"] = q.Id, ["status"] = q.status.ToString() })])
             : [];
+
+    /// <summary>Each area of the decoration world: true once all its decorations are repaired.</summary>
+    private static JsonObject? Areas() => DecorationAssistant.main is not { } world ? null : new JsonObject(
+        [.. DecorationWorld.Areas.Select(a => KeyValuePair.Create(a.Key, (JsonNode?)world.IsAreaComplete(a.Key)))]);
+
+    /// <summary>Each quest decoration of the world, by its quest key: "messy" or "repaired"; null before the world exists.</summary>
+    private static JsonObject? Decorations() => DecorationAssistant.main is not { } world ? null : new JsonObject(
+        [.. world.decoControls.OrderBy(d => d.Key, StringComparer.Ordinal).Select(d => KeyValuePair.Create(d.Key, (JsonNode?)(d.Value.IsRepaired ? "repaired" : "messy")))]);
 
     /// <summary>The player's counters; null before the game scene has a profile.</summary>
     private static JsonObject? Profile(UserProfile? profile) => profile is null ? null : new JsonObject

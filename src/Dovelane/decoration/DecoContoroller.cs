@@ -1,3 +1,4 @@
+using System.Collections;
 using Dovelane.Engine;
 
 namespace Dovelane;
@@ -16,6 +17,9 @@ public sealed class DecoContoroller : Component
     public readonly List<DecorationAnimation> messyAnims = [];
     public readonly List<DecorationAnimation> repairedAnims = [];
 
+    /// <summary>The decoration shows its repaired state (at start for a completed quest, or after its show).</summary>
+    public bool IsRepaired => RepairedParent is { ActiveSelf: true } && MessyParent is not { ActiveSelf: true };
+
     public void AssignObjects(SceneObject? _messy, SceneObject? _repaired, SceneObject? _missionPoint)
     {
         MessyParent = _messy;
@@ -24,4 +28,50 @@ public sealed class DecoContoroller : Component
     }
 
     public void SetAnimTerm(float time) => animTerm = time;
+
+    /// <summary>Shows the messy group for an open quest and the repaired one for a completed quest.</summary>
+    public void Initialize(bool completed)
+    {
+        MessyParent?.SetActive(!completed);
+        RepairedParent?.SetActive(completed);
+        MissionPointParent?.SetActive(true);
+    }
+
+    public SceneObject? GetMissionPointTransform() => MissionPointParent;
+
+    /// <summary>The repair's show: the messy steps in order, the pause, then the repaired steps in order.</summary>
+    public IEnumerator OnShowCompleteAnimation()
+    {
+        // NOTE: the repaired group hides first, so its steps start from nothing when it shows again.
+        RepairedParent?.SetActive(false);
+        foreach (var anim in messyAnims)
+        {
+            if (anim is not null)
+            {
+                yield return anim.Play(null);
+            }
+        }
+
+        MessyParent?.SetActive(false);
+        if (repairedAnims.Count == 0)
+        {
+            yield return null;
+            RepairedParent?.SetActive(true);
+            yield break;
+        }
+
+        if (messyAnims.Count > 0)
+        {
+            yield return new WaitForSeconds(animTerm);
+        }
+
+        RepairedParent?.SetActive(true);
+        foreach (var anim in repairedAnims)
+        {
+            if (anim is not null)
+            {
+                yield return anim.Play(null);
+            }
+        }
+    }
 }

@@ -22,6 +22,7 @@ internal static class RequiredTextKeys
         ],
         ["orders"] = [("MISSION_DELIVER", 0)],
         ["pop-ups"] = [("POPUP_DISCOVERITEM_TITLE", 0), ("GAME_MESSAGE_QUIT_DESC", 0)],
+        ["decoration world"] = [("AREA_NAME_Garden", 0), ("AREA_NAME_Cottage", 0), ("AREA_NAME_Harbour", 0), ("DECO_AREA_COMPLETE", 1)],
         ["description card"] =
         [
             ("DESCRIPTIONCARD_NONE", 0), ("DESCRIPTIONCARD_UNDO", 0), ("DESCRIPTIONCARD_WEB", 0), ("DESCRIPTIONCARD_BUBBLE", 0),
