@@ -37,7 +37,7 @@ public static class DecorationWorld
             }
         }
 
-        assistant.startPoint = new SceneObject(world, StartPointName, root) { LocalPosition = new Vector3(0f, -16f, 0f) };
+        assistant.startPoint = new SceneObject(world, StartPointName, root) { LocalPosition = new Vector3(0f, -18.5f, 0f) };
         return root;
     }
 }

@@ -14,7 +14,10 @@ public static class WorldMap
     public const string GroundName = "Ground";
     public const string SceneryName = "Scenery";
 
-    public static readonly Vector2 Size = new(30f, 48f);
+    public static readonly Vector2 Size = new(30f, 54f);
+
+    /// <summary>The map's centre: it reaches further south than the areas, so the garden's gate can sit above the play button.</summary>
+    public static readonly Vector2 Centre = new(0f, -3f);
 
     private static readonly Color Grass = Color.FromHex("#9BD37E");
     private static readonly Color Lawn = Color.FromHex("#B2E08E");
@@ -28,7 +31,7 @@ public static class WorldMap
     /// <summary>Builds the map under <paramref name="root"/> and returns its renderer, the camera's bounds.</summary>
     public static SpriteRenderer Build(World world, SceneObject root)
     {
-        var map = new SceneObject(world, MapName, root);
+        var map = new SceneObject(world, MapName, root) { LocalPosition = new Vector3(Centre, 0f) };
         var mapRenderer = map.AddComponent<SpriteRenderer>();
         mapRenderer.Sprite = world.Assets.GetSprite(BuiltInSprites.White);
         mapRenderer.Size = Size;
