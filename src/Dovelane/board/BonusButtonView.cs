@@ -142,7 +142,7 @@ public sealed partial class BonusButtonView : Component
             TutorialAssistant.ShowTutorialHand += ShowTutorialHand;
         }
 
-        _screen = FindScreen();
+        _screen = ScreenViews.Of(SceneObject);
         if (_screen is not null)
         {
             _screen.VisibilityChanged += OnScreenVisibility;
@@ -175,19 +175,6 @@ public sealed partial class BonusButtonView : Component
         {
             itemCountText.Text = items.Count.ToString(System.Globalization.CultureInfo.InvariantCulture);
         }
-    }
-
-    private View? FindScreen()
-    {
-        for (var obj = SceneObject.Parent; obj is not null; obj = obj.Parent)
-        {
-            if (obj.GetComponent<View>() is { } view)
-            {
-                return view;
-            }
-        }
-
-        return null;
     }
 
     private void OnScreenVisibility(View view, VisibilityState state)

@@ -110,10 +110,7 @@ public sealed partial class MainMissionContainerView : Component
 
     protected override void Start()
     {
-        for (var obj = SceneObject.Parent; obj is not null && _screen is null; obj = obj.Parent)
-        {
-            _screen = obj.GetComponent<View>();
-        }
+        _screen = ScreenViews.Of(SceneObject);
 
         if (_screen is not null)
         {
