@@ -32,8 +32,8 @@ public static class GardenScenery
         ("fence", -2.6f, -22f, 1.6f), ("fence", 2.6f, -22f, 1.6f),
         ("bush", -4.6f, -22.4f, 1.4f), ("bush", 4.4f, -22.5f, 1.3f), ("bush", -12f, -21.8f, 1.5f), ("bush", 12f, -21.4f, 1.4f),
         ("lamp", -1.3f, -19.8f, 1.5f), ("lamp", 1.3f, -16.8f, 1.5f), ("lamp", -1.3f, -11.6f, 1.5f), ("lamp", 1.3f, -8.2f, 1.5f),
-        ("deciduous-tree", -10.5f, -20.5f, 2.6f), ("deciduous-tree", 10.8f, -9.8f, 2.8f), ("deciduous-tree", -11f, -8f, 2.6f),
-        ("deciduous-tree", 9.5f, -7.5f, 2.4f), ("cherry-blossom", 10.6f, -16.4f, 1.4f), ("bush", -6f, -12f, 1.2f), ("bush", 5.2f, -12.6f, 1.2f),
+        ("bush", -11.7f, -16.8f, 1.3f), ("deciduous-tree", 10.8f, -9.8f, 2.8f), ("deciduous-tree", -11f, -8f, 2.6f),
+        ("deciduous-tree", 9.5f, -7.5f, 2.4f), ("bush", 10.9f, -16.6f, 1.3f), ("bush", -6f, -12f, 1.2f), ("bush", 5.2f, -12.6f, 1.2f),
         ("reeds", -11.8f, -18.6f, 0.9f), ("reeds", -7.4f, -18.9f, 0.8f), ("duck", -9.2f, -19.3f, 0.7f), ("sunflower", 12.2f, -15.5f, 0.8f),
         ("white-flower", -2f, -7f, 0.5f), ("tulip", 2.5f, -6.5f, 0.5f),
 

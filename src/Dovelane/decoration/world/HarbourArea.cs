@@ -16,6 +16,11 @@ public static class HarbourArea
         new(1080, new Vector2(0f, 16.6f), [Of("planks", 0f, 0f, 1.8f, 90f) with { Width = 5.6f }], Mess.Broken(2f))
         {
             Old = [Of("planks", 0f, -1.4f, 1.6f, 90f) with { Width = 2.4f, Tint = new Color(0.6f, 0.55f, 0.5f) }],
+            Details =
+            [
+                Of("post", -1.05f, 2.2f, 1.1f).OnTop(10), Of("post", 1.05f, 2.2f, 1.1f).OnTop(10), Of("post", -1.05f, -0.4f, 1.1f).OnTop(10),
+                Of("post", 1.05f, -0.4f, 1.1f).OnTop(10), Of("lamp", 0.7f, 2.7f, 1.2f).OnTop(20), Of("canoe", -2.1f, 0.8f, 1.3f, 20f),
+            ],
             Arrive = DecoAnim.AnimType.Scale_Y_Axis,
             MarkerHeight = 0.4f,
         },
