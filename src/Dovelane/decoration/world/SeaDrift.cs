@@ -24,7 +24,7 @@ public static class SeaDrift
 
     private static readonly (float X, float Y, float Size, float Speed, float Reach)[] Clouds =
     [
-        (-8f, 22f, 3.4f, 2f, 5f), (1.5f, 21.4f, 2.8f, 2.6f, 5f), (11f, 23.4f, 3f, -1.8f, 5f), (-12f, 18.2f, 2.4f, -2.2f, 4f),
+        (-8f, 22f, 3.4f, 2f, 5f), (1.5f, 21.4f, 2.8f, 2.6f, 5f), (11f, 23.4f, 3f, -1.8f, 5f), (-11f, 20.6f, 2.4f, -2.2f, 4f),
     ];
 
     public static void Build(World world, SceneObject root)

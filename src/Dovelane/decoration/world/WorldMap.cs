@@ -52,6 +52,11 @@ public static class WorldMap
             AddGround(world, ground, piece, order++);
         }
 
+        foreach (var shadow in QuestShadows.Pieces())
+        {
+            AddGround(world, ground, shadow, ShadowOrder);
+        }
+
         var scenery = new SceneObject(world, SceneryName, root);
         foreach (var (name, x, y, size) in GardenScenery.Standing().Concat(CottageScenery.Standing).Concat(HarbourScenery.Standing))
         {
