@@ -1,5 +1,5 @@
 // Renders the decoration world's sprites into assets/sprites/deco/: objects of the areas from the
-// Fluent Emoji Flat set (MIT, Microsoft) and a few shapes of our own (fence, roof, lighthouse, planks),
+// Fluent Emoji Flat set (MIT, Microsoft) and shapes of our own (fence, roof, lighthouse, planks, bushes, lamps, stones),
 // each a square PNG named "deco-" + its name, registered by file name at start.
 //   npm ci && node build.mjs        (or tools/build-deco-sprites.sh)
 import { mkdirSync, readdirSync, readFileSync, rmSync, writeFileSync } from 'node:fs';
@@ -24,6 +24,7 @@ const emoji = [
   'mushroom', 'four-leaf-clover', 'crab', 'spiral-shell', 'ladder', 'hammer', 'axe', 'toolbox', 'candle',
   'sparkles', 'tent', 'umbrella-on-ground', 'card-file-box', 'lady-beetle', 'snail', 'building-construction',
   'shopping-bags', 'star', 'glowing-star', 'backhand-index-pointing-down', 'party-popper', 'cactus', 'ear-of-corn', 'pot-of-food', 'bellhop-bell', 'knot', 'clamp',
+  'palm-tree', 'speedboat', 'ferry', 'duck', 'swan', 'honeybee', 'lotus',
 ];
 
 // Our own drawings, 100 × 100 view box.
@@ -58,6 +59,25 @@ const shapes = {
   stall: '<rect x="10" y="44" width="80" height="48" fill="#F5DEB3" stroke="#A8793F" stroke-width="3"/>'
     + '<path d="M4 44 L14 14 H86 L96 44 Z" fill="#FFFFFF" stroke="#C23B3B" stroke-width="3"/>'
     + '<path d="M14 14 L4 44 H24 L30 14 Z M46 14 L44 44 H64 L62 14 Z M78 14 L84 44 H96 L86 14 Z" fill="#E24B4B"/>',
+  bush: '<g fill="#5FA860"><circle cx="30" cy="62" r="24"/><circle cx="70" cy="62" r="24"/><circle cx="50" cy="44" r="28"/></g>'
+    + '<g fill="#7CC26F"><circle cx="40" cy="38" r="12"/><circle cx="66" cy="50" r="9"/><circle cx="26" cy="56" r="8"/></g>',
+  lamp: '<rect x="46" y="30" width="8" height="62" rx="3" fill="#4E5A66"/><rect x="36" y="88" width="28" height="8" rx="3" fill="#3B4650"/>'
+    + '<circle cx="50" cy="22" r="20" fill="#FFE9A3" opacity="0.45"/><path d="M38 30 H62 L58 12 H42 Z" fill="#FFD45C" stroke="#4E5A66" stroke-width="4" stroke-linejoin="round"/>'
+    + '<path d="M36 12 H64 L50 2 Z" fill="#4E5A66"/>',
+  'stepping-stone': '<ellipse cx="50" cy="56" rx="44" ry="30" fill="#C9BFAE"/><ellipse cx="50" cy="50" rx="44" ry="30" fill="#E6DED0"/><ellipse cx="38" cy="42" rx="14" ry="7" fill="#F3EEE5"/>',
+  'lily-pad': '<path d="M50 50 L92 40 A44 36 0 1 1 80 24 Z" fill="#5FB36A"/><path d="M50 50 L80 30 M50 50 L30 26 M50 50 L22 70 M50 50 L70 80" stroke="#4C9A57" stroke-width="3"/>',
+  buoy: '<ellipse cx="50" cy="84" rx="40" ry="10" fill="#FFFFFF" opacity="0.6"/><path d="M30 84 Q30 40 50 40 Q70 40 70 84 Z" fill="#F25C54"/>'
+    + '<rect x="30" y="58" width="40" height="10" fill="#FFFFFF"/><rect x="47" y="14" width="6" height="28" fill="#4E5A66"/><circle cx="50" cy="12" r="7" fill="#FFD45C"/>',
+  'grass-tuft': '<g fill="#6DBB5E"><path d="M20 92 Q24 50 12 30 Q40 56 40 92 Z"/><path d="M38 92 Q44 30 50 10 Q58 40 62 92 Z"/><path d="M60 92 Q62 56 88 30 Q78 60 80 92 Z"/></g>',
+  reeds: '<g stroke="#6E9E4A" stroke-width="5" stroke-linecap="round"><path d="M30 94 Q28 50 22 20"/><path d="M50 94 V14"/><path d="M70 94 Q74 52 80 26"/></g>'
+    + '<g fill="#8B5A34"><rect x="44" y="14" width="12" height="26" rx="6"/><rect x="16" y="22" width="11" height="22" rx="5" transform="rotate(-10 22 33)"/></g>',
+  pebbles: '<g fill="#B9B0A2"><ellipse cx="24" cy="62" rx="16" ry="11"/><ellipse cx="58" cy="70" rx="20" ry="13"/><ellipse cx="80" cy="50" rx="12" ry="9"/><ellipse cx="44" cy="40" rx="11" ry="8"/></g>'
+    + '<g fill="#D6CFC3"><ellipse cx="21" cy="58" rx="7" ry="4"/><ellipse cx="54" cy="65" rx="9" ry="5"/><ellipse cx="78" cy="47" rx="5" ry="3"/></g>',
+  'flower-patch': '<g fill="#6DBB5E"><circle cx="30" cy="62" r="10"/><circle cx="62" cy="56" r="12"/><circle cx="48" cy="74" r="10"/><circle cx="78" cy="72" r="8"/></g>'
+    + '<g fill="#FFFFFF"><circle cx="28" cy="56" r="6"/><circle cx="66" cy="48" r="6"/></g><g fill="#F28AB3"><circle cx="50" cy="68" r="6"/><circle cx="80" cy="66" r="5"/></g>'
+    + '<g fill="#FFD45C"><circle cx="28" cy="56" r="2.5"/><circle cx="66" cy="48" r="2.5"/><circle cx="40" cy="50" r="5"/></g>',
+  gull: '<path d="M6 50 Q28 30 50 52 Q72 30 94 50 Q72 40 50 62 Q28 40 6 50 Z" fill="#FFFFFF" stroke="#6B7B8C" stroke-width="3" stroke-linejoin="round"/>',
+  'soft-shadow': '<ellipse cx="50" cy="50" rx="48" ry="48" fill="#2E4A2A" opacity="0.22"/><ellipse cx="50" cy="50" rx="36" ry="36" fill="#2E4A2A" opacity="0.12"/>',
   dust: '<g fill="#9E8E78" opacity="0.55"><circle cx="30" cy="60" r="22"/><circle cx="56" cy="48" r="26"/><circle cx="74" cy="66" r="18"/></g>',
 };
 

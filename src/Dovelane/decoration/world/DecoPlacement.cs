@@ -26,5 +26,8 @@ public sealed record DecoPlacement(int QuestId, Vector2 At, DecoPiece[] Repaired
     /// <summary>Whether the repaired decoration carries a particle object (water, smoke, sparkle).</summary>
     public bool Particle { get; init; }
 
+    /// <summary>Whether a soft shadow lies on the ground under it; not for things on a wall or on the water.</summary>
+    public bool CastsShadow { get; init; } = true;
+
     public string Key => QuestData.keyPrefix + QuestId.ToString(System.Globalization.CultureInfo.InvariantCulture);
 }

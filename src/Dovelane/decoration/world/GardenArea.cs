@@ -17,12 +17,13 @@ public static class GardenArea
         new(1000, new Vector2(0f, -21.6f), [Of("gate", 0f, 0f, 2.8f)], Mess.Broken(2.4f)) { Details = [Of("rose", -1.1f, 0.9f, 0.55f), Of("rose", 1.1f, 0.9f, 0.55f)] },
         new(1010, new Vector2(0f, -18.6f),
             [Shape(BuiltInSprites.RoundedPanel, 0f, 0f, 1.5f, 4.2f, PathStone), Of("rock", -0.3f, 1.2f, 0.45f), Of("rock", 0.35f, 0f, 0.4f), Of("rock", -0.25f, -1.2f, 0.45f)],
-            Mess.Weeds(1.6f)) { Old = [Shape(BuiltInSprites.RoundedPanel, 0f, 0f, 1.3f, 4f, Color.FromHex("#9C8A6A"))], Arrive = DecoAnim.AnimType.Scale_Y_Axis, MarkerHeight = 0.6f },
+            Mess.Weeds(1.6f)) { CastsShadow = false, Old = [Shape(BuiltInSprites.RoundedPanel, 0f, 0f, 1.3f, 4f, Color.FromHex("#9C8A6A"))], Arrive = DecoAnim.AnimType.Scale_Y_Axis, MarkerHeight = 0.6f },
         new(1020, new Vector2(-4.6f, -18.8f), [Of("bench", 0f, 0f, 2.2f)], Mess.Rubbish(2f)) { Details = [Of("potted-plant", 1.4f, -0.3f, 0.8f), Of("butterfly", -0.6f, 0.9f, 0.5f)] },
         new(1030, new Vector2(0f, -14.8f), [Shape(BuiltInSprites.SoftCircle, 0f, -0.9f, 3.4f, 1.3f, Color.FromHex("#7EC8E3").WithAlpha(0.8f)), Of("fountain", 0f, 0.1f, 3f)],
-            [.. Mess.Rubbish(2.6f), .. Mess.Weeds(2.6f)]) { Dynamic = ["fountain"], Particle = true, MarkerHeight = 1.9f },
+            [.. Mess.Rubbish(2.6f), .. Mess.Weeds(2.6f)]) { CastsShadow = false, Dynamic = ["fountain"], Particle = true, MarkerHeight = 1.9f },
         new(1040, new Vector2(4.6f, -19.2f), [Shape(BuiltInSprites.SoftCircle, 0f, -0.2f, 3f, 1.3f, Soil)], Mess.Weeds(2.4f))
         {
+            CastsShadow = false,
             Details = [Of("tulip", -0.9f, 0.2f, 0.8f), Of("sunflower", 0f, 0.45f, 0.95f), Of("rose", 0.9f, 0.2f, 0.8f), Of("blossom", -0.4f, -0.3f, 0.7f), Of("hibiscus", 0.5f, -0.35f, 0.7f)],
             Arrive = DecoAnim.AnimType.Scale,
         },

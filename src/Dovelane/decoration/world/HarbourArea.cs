@@ -15,11 +15,17 @@ public static class HarbourArea
     [
         new(1080, new Vector2(0f, 16.6f), [Of("planks", 0f, 0f, 1.8f, 90f) with { Width = 5.6f }], Mess.Broken(2f))
         {
+            CastsShadow = false,
             Old = [Of("planks", 0f, -1.4f, 1.6f, 90f) with { Width = 2.4f, Tint = new Color(0.6f, 0.55f, 0.5f) }],
+            Details =
+            [
+                Of("post", -1.05f, 2.2f, 1.1f).OnTop(10), Of("post", 1.05f, 2.2f, 1.1f).OnTop(10), Of("post", -1.05f, -0.4f, 1.1f).OnTop(10),
+                Of("post", 1.05f, -0.4f, 1.1f).OnTop(10), Of("lamp", 0.7f, 2.7f, 1.2f).OnTop(20), Of("canoe", -2.1f, 0.8f, 1.3f, 20f),
+            ],
             Arrive = DecoAnim.AnimType.Scale_Y_Axis,
             MarkerHeight = 0.4f,
         },
-        new(1090, new Vector2(10.6f, 18.4f), [Of("rock", 0f, -1.8f, 2.2f), Of("lighthouse", 0f, 0.4f, 4.6f)], Mess.Broken(2.4f)) { Particle = true, MarkerHeight = 3f },
+        new(1090, new Vector2(10.6f, 18.4f), [Of("rock", 0f, -1.8f, 2.2f), Of("lighthouse", 0f, 0.4f, 4.6f)], Mess.Broken(2.4f)) { CastsShadow = false, Particle = true, MarkerHeight = 3f },
         new(1100, new Vector2(-8f, 13f), [Of("house", 0f, 0f, 3f)], Mess.Broken(2.6f)) { Details = [Of("anchor", 1.5f, -1f, 0.8f), Of("canoe", -1.5f, -1.1f, 1.1f)], MarkerHeight = 1.9f },
         new(1110, new Vector2(-3.8f, 11.2f), [Of("post", -0.9f, 0f, 1.8f), Of("post", 0.9f, 0f, 1.8f), Of("knot", 0f, 0.2f, 1.4f)], Mess.Rubbish(2f))
         {
@@ -44,12 +50,13 @@ public static class HarbourArea
         },
         new(1160, new Vector2(-4.6f, 19.4f), [Of("sailboat", 0f, 0f, 2.6f)], [Of("wood", -0.5f, -0.5f, 0.8f, 30f), Of("wood", 0.6f, -0.3f, 0.7f, -20f)])
         {
+            CastsShadow = false,
             Old = [Of("canoe", 0f, -0.4f, 1.6f, 160f) with { Tint = new Color(0.55f, 0.5f, 0.45f) }],
             Dynamic = ["sailboat"],
             Arrive = DecoAnim.AnimType.Move_To_Right,
             MarkerHeight = 1.7f,
         },
-        new(1170, new Vector2(1.3f, 19f), [Of("post", 0f, -0.3f, 1.5f).OnTop(40), Of("bell", 0f, 0.6f, 0.8f).OnTop(60)], Mess.Broken(1.2f)) { Dynamic = ["bell"], MarkerHeight = 1.4f },
+        new(1170, new Vector2(1.3f, 19f), [Of("post", 0f, -0.3f, 1.5f).OnTop(40), Of("bell", 0f, 0.6f, 0.8f).OnTop(60)], Mess.Broken(1.2f)) { CastsShadow = false, Dynamic = ["bell"], MarkerHeight = 1.4f },
         new(1180, new Vector2(10.6f, 10.4f), [Of("stall", 0f, 0.2f, 2.8f) with { Tint = Color.FromHex("#BFEAF0") }], Mess.Rubbish(2.4f))
         {
             Details = [Of("umbrella-on-ground", -1.7f, -0.4f, 1.2f), Of("hot-beverage", 1.5f, -0.9f, 0.6f), Of("chair", -1f, -1f, 0.7f)],

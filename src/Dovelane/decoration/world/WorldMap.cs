@@ -21,12 +21,18 @@ public static class WorldMap
 
     private static readonly Color Grass = Color.FromHex("#9BD37E");
     private static readonly Color Lawn = Color.FromHex("#B2E08E");
-    private static readonly Color Meadow = Color.FromHex("#A8D88A");
+    private static readonly Color Meadow = Color.FromHex("#B6DC88");
     private static readonly Color Road = Color.FromHex("#E6CF9C");
+    private static readonly Color RoadEdge = Color.FromHex("#CDB07A");
+    private static readonly Color SandRoadEdge = Color.FromHex("#D2A877");
+    private static readonly Color Boardwalk = Color.FromHex("#E8C594");
     private static readonly Color Sand = Color.FromHex("#F3E1AE");
     private static readonly Color Sea = Color.FromHex("#5DB9E2");
     private static readonly Color Shallow = Color.FromHex("#8ED3EE");
-    private static readonly Color Hedge = Color.FromHex("#5FA860");
+    private static readonly Color ShadowTint = Color.FromHex("#2E4A2A").WithAlpha(0.2f);
+
+    // Shadows lie over every ground shape and under everything that stands.
+    private const int ShadowOrder = -100;
 
     /// <summary>Builds the map under <paramref name="root"/> and returns its renderer, the camera's bounds.</summary>
     public static SpriteRenderer Build(World world, SceneObject root)
@@ -40,19 +46,35 @@ public static class WorldMap
         mapRenderer.SortingOrder = -1000;
 
         var ground = new SceneObject(world, GroundName, root);
-        for (var i = 0; i < Ground.Length; i++)
+        var order = -900;
+        foreach (var piece in Ground.Concat(GroundDetails.Pieces()))
         {
-            var renderer = QuestDecorationBuilder.AddPiece(world, ground, Ground[i], Vector2.Zero, 0);
-            renderer.SortingLayerName = WorldSorting.GroundLayer;
-            renderer.SortingOrder = -900 + i;
+            AddGround(world, ground, piece, order++);
+        }
+
+        foreach (var shadow in QuestShadows.Pieces())
+        {
+            AddGround(world, ground, shadow, ShadowOrder);
         }
 
         var scenery = new SceneObject(world, SceneryName, root);
-        foreach (var piece in Scenery())
+        foreach (var (name, x, y, size) in GardenScenery.Standing().Concat(CottageScenery.Standing).Concat(HarbourScenery.Standing))
         {
-            QuestDecorationBuilder.AddPiece(world, scenery, piece, Vector2.Zero, 0);
+            // A soft shadow on the ground at the thing's foot.
+            AddGround(world, ground, Of("soft-shadow", x, y - (size * 0.42f), size * 0.8f) with { Height = size * 0.26f }, ShadowOrder);
+            QuestDecorationBuilder.AddPiece(world, scenery, Of(name, x, y, size), Vector2.Zero, 0);
         }
 
+        foreach (var (name, x, y, size) in GardenScenery.Flying.Concat(CottageScenery.Flying).Concat(HarbourScenery.Afloat))
+        {
+            QuestDecorationBuilder.AddPiece(world, scenery, Of(name, x, y, size), Vector2.Zero, 0);
+        }
+
+        // The cottage's walls stand from the start; the roof, door and windows are quests.
+        AddGround(world, ground, Shape(BuiltInSprites.SoftCircle, CottageArea.House.X, CottageArea.House.Y - 1.6f, 6.4f, 1f, ShadowTint), ShadowOrder);
+        QuestDecorationBuilder.AddPiece(world, scenery, Of("wall", CottageArea.House.X, CottageArea.House.Y, 5.2f) with { Height = 3.2f }, Vector2.Zero, 0);
+
+        SeaDrift.Build(world, root);
         return mapRenderer;
     }
 
@@ -64,51 +86,21 @@ public static class WorldMap
         Shape(BuiltInSprites.White, 0f, 12.5f, 30f, 8f, Sand),
         Shape(BuiltInSprites.White, 0f, 20.5f, 30f, 8f, Sea),
         Shape(BuiltInSprites.SoftCircle, 0f, 16.6f, 34f, 2.2f, Shallow),
+        Shape(BuiltInSprites.RoundedPanel, 0f, -6.3f, 2.2f, 7.9f, RoadEdge),
+        Shape(BuiltInSprites.RoundedPanel, 0f, 6.1f, 2.2f, 6.9f, RoadEdge),
+        Shape(BuiltInSprites.RoundedPanel, 0f, -2.9f, 14.4f, 1.8f, RoadEdge),
+        Shape(BuiltInSprites.RoundedPanel, 0f, 11.6f, 20.4f, 1.7f, SandRoadEdge),
         Shape(BuiltInSprites.RoundedPanel, 0f, -6.3f, 1.8f, 7.5f, Road),
         Shape(BuiltInSprites.RoundedPanel, 0f, 6.1f, 1.8f, 6.5f, Road),
         Shape(BuiltInSprites.RoundedPanel, 0f, -2.9f, 14f, 1.4f, Road),
-        Shape(BuiltInSprites.RoundedPanel, 0f, 11.6f, 20f, 1.3f, Road),
+        Shape(BuiltInSprites.RoundedPanel, 0f, 11.6f, 20f, 1.3f, Boardwalk),
         Shape(BuiltInSprites.SoftCircle, -6.2f, 0.2f, 2.6f, 1.1f, Road),
-        Ripple(-10f, 22.5f, 1.6f), Ripple(4f, 22f, 1.4f), Ripple(-1f, 23.2f, 1.1f), Ripple(7f, 20.6f, 1.2f), Ripple(-12f, 18.5f, 1.2f),
-        Ripple(-7.5f, 21.2f, 0.9f), Ripple(12.5f, 22.8f, 1f), Of("spiral-shell", -6f, 15.2f, 0.5f),
-        Of("crab", 5f, 15.3f, 0.6f), Of("four-leaf-clover", 3f, -22.5f, 0.5f), Of("mushroom", -11f, -16.5f, 0.6f),
     ];
 
-    private static DecoPiece Ripple(float x, float y, float width) =>
-        Shape(BuiltInSprites.SoftCircle, x, y, width, width * 0.22f, Color.White.WithAlpha(0.55f));
-
-    private static IEnumerable<DecoPiece> Scenery()
+    private static void AddGround(World world, SceneObject ground, DecoPiece piece, int order)
     {
-        // The garden's hedge along its sides, with the gate's gap at the bottom.
-        for (var y = -22.5f; y <= -9.5f; y += 1.3f)
-        {
-            yield return Of("evergreen-tree", -13.6f, y, 1.6f);
-            yield return Of("evergreen-tree", 13.6f, y + 0.6f, 1.6f);
-        }
-
-        for (var x = -12f; x <= 12f; x += 1.6f)
-        {
-            if (MathF.Abs(x) > 1.8f)
-            {
-                yield return Shape(BuiltInSprites.SoftCircle, x, -23.2f, 1.9f, 1.2f, Hedge);
-            }
-        }
-
-        yield return Of("fence", -2.6f, -22f, 1.6f);
-        yield return Of("fence", 2.6f, -22f, 1.6f);
-        yield return Of("deciduous-tree", -10.5f, -20.5f, 2.6f);
-        yield return Of("deciduous-tree", 10.8f, -9.8f, 2.8f);
-        yield return Of("deciduous-tree", -11f, -8f, 2.6f);
-        yield return Of("deciduous-tree", 11.6f, 4f, 2.6f);
-        yield return Of("evergreen-tree", -12f, 4.5f, 2.4f);
-        yield return Of("deciduous-tree", -3.5f, 5.5f, 2.2f);
-        yield return Of("evergreen-tree", 4.5f, 5.8f, 2f);
-        yield return Of("deciduous-tree", 9.5f, -7.5f, 2.4f);
-        yield return Of("white-flower", -2f, -7f, 0.5f);
-        yield return Of("tulip", 2.5f, -6.5f, 0.5f);
-        yield return Of("sunflower", 12.2f, -15.5f, 0.8f);
-
-        // The cottage's walls stand from the start; the roof, door and windows are quests.
-        yield return Shape(BuiltInSprites.RoundedPanel, CottageArea.House.X, CottageArea.House.Y, 5.2f, 3.2f, Color.FromHex("#FBEBD0"));
+        var renderer = QuestDecorationBuilder.AddPiece(world, ground, piece, Vector2.Zero, 0);
+        renderer.SortingLayerName = WorldSorting.GroundLayer;
+        renderer.SortingOrder = order;
     }
 }
