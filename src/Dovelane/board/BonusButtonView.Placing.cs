@@ -17,7 +17,7 @@ public sealed partial class BonusButtonView
             return;
         }
 
-        if (FirstFreeSlot(field) is not { } target)
+        if (SessionAssistant.FirstOpenSlot(field) is not { } target)
         {
             UIAssistant.main?.ShowAlarmView(LocalizationAssistant.main?[TextBoardFull] ?? TextBoardFull);
             return;
@@ -48,20 +48,6 @@ public sealed partial class BonusButtonView
         TutorialAssistant.main?.HideTutorialHand(false);
         TutorialAssistant.main?.CheckTutorial();
         BonusItem.ReportBonus(type, level, putIn: false);
-    }
-
-    /// <summary>The first slot of the board's order without a chip; the locked row is skipped, its chips would vanish.</summary>
-    private static Slot? FirstFreeSlot(FieldAssistant field)
-    {
-        foreach (var slot in Slot.all.Values)
-        {
-            if (slot.chip is null && !field.IsLockSlot(slot.coord))
-            {
-                return slot;
-            }
-        }
-
-        return null;
     }
 
     private Vector3 ButtonWorldPosition()

@@ -71,7 +71,7 @@ public sealed partial class DescriptionCard
         var slot = Slot.GetSlot(info.position);
         if (slot is { chip: not null })
         {
-            slot = NearestOpenSlot(slot);
+            slot = FieldAssistant.main is { } board ? SessionAssistant.SearchNearOpenSlot(board, slot) : null;
         }
 
         if (slot is null)
@@ -103,31 +103,6 @@ public sealed partial class DescriptionCard
         chip != _actionChip && price >= 0 && (buttonType is ButtonType.Sell || IsShown(sellBtn))
             ? chip
             : null;
-
-    /// <summary>The empty slot nearest to <paramref name="from"/> outside the locked row, in board order on ties; null on a full board.</summary>
-    private static Slot? NearestOpenSlot(Slot from)
-    {
-        var field = FieldAssistant.main;
-        Slot? best = null;
-        var bestDistance = int.MaxValue;
-        foreach (var candidate in Slot.all.Values)
-        {
-            if (candidate.chip is not null || field?.IsLockSlot(candidate.coord) == true)
-            {
-                continue;
-            }
-
-            var (dx, dy) = (candidate.x - from.x, candidate.y - from.y);
-            var distance = (dx * dx) + (dy * dy);
-            if (distance < bestDistance)
-            {
-                bestDistance = distance;
-                best = candidate;
-            }
-        }
-
-        return best;
-    }
 
     private bool HasGold(int amount, string storeAction)
     {

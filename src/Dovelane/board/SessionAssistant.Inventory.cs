@@ -56,7 +56,7 @@ public sealed partial class SessionAssistant
             return null;
         }
 
-        if (FirstFreeSlot(field) is not { } target)
+        if (FirstOpenSlot(field) is not { } target)
         {
             UIAssistant.main?.ShowAlarmView(LocalizationAssistant.main?[TEXT_NOTI_BOARDFULL] ?? TEXT_NOTI_BOARDFULL);
             return null;
@@ -89,18 +89,4 @@ public sealed partial class SessionAssistant
         chip is { mockup: false, destroying: false, web: false, bubble: false }
         && chip.dataType != Chip.Type.HiddenBox
         && !(chip.logic is ChestChip chest && chest.IsOpening());
-
-    /// <summary>The first slot of the board's order without a chip; the locked row is skipped, its chips would vanish.</summary>
-    private static Slot? FirstFreeSlot(FieldAssistant field)
-    {
-        foreach (var slot in Slot.all.Values)
-        {
-            if (slot.chip is null && !field.IsLockSlot(slot.coord))
-            {
-                return slot;
-            }
-        }
-
-        return null;
-    }
 }

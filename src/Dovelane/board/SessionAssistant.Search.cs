@@ -51,6 +51,41 @@ public sealed partial class SessionAssistant
         }
     }
 
+    /// <summary>The first empty slot of the board's order outside the locked row, whose chips would vanish from view; null on a full board.</summary>
+    public static Slot? FirstOpenSlot(FieldAssistant field)
+    {
+        foreach (var slot in Slot.all.Values)
+        {
+            if (IsOpen(field, slot))
+            {
+                return slot;
+            }
+        }
+
+        return null;
+    }
+
+    /// <summary>The empty slot nearest to <paramref name="from"/> outside the locked row, in board order on ties; null on a full board.</summary>
+    public static Slot? SearchNearOpenSlot(FieldAssistant field, Slot from)
+    {
+        Slot? best = null;
+        var bestDistance = int.MaxValue;
+        foreach (var candidate in Slot.all.Values)
+        {
+            var (dx, dy) = (candidate.x - from.x, candidate.y - from.y);
+            var distance = (dx * dx) + (dy * dy);
+            if (IsOpen(field, candidate) && distance < bestDistance)
+            {
+                bestDistance = distance;
+                best = candidate;
+            }
+        }
+
+        return best;
+    }
+
+    private static bool IsOpen(FieldAssistant field, Slot slot) => slot.chip is null && !field.IsLockSlot(slot.coord);
+
     /// <summary>
     /// The first empty slot among the eight around <paramref name="slot"/>, column by column from the left,
     /// bottom to top; never in a locked bottom row and never the selected slot.
