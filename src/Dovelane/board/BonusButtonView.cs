@@ -19,7 +19,7 @@ public sealed partial class BonusButtonView : Component
     public bool isShowing;
     public bool canvasActiveSelf;
 
-    private View? _screen;
+    private ScreenFollow? _screen;
 
     /// <summary>Redraws for a change of its own mode's queue while its screen is shown.</summary>
     public void UpdateView(GameModeKey gameMode, bool refresh)
@@ -142,16 +142,7 @@ public sealed partial class BonusButtonView : Component
             TutorialAssistant.ShowTutorialHand += ShowTutorialHand;
         }
 
-        _screen = ScreenViews.Of(SceneObject);
-        if (_screen is not null)
-        {
-            _screen.VisibilityChanged += OnScreenVisibility;
-        }
-
-        if (_screen is null || _screen.IsVisible)
-        {
-            OnShow();
-        }
+        _screen = new ScreenFollow(SceneObject, OnShow, OnHide);
 
         if (!isShowing)
         {
@@ -163,10 +154,7 @@ public sealed partial class BonusButtonView : Component
     {
         BonusItem.UpdateBonusItem -= UpdateView;
         TutorialAssistant.ShowTutorialHand -= ShowTutorialHand;
-        if (_screen is not null)
-        {
-            _screen.VisibilityChanged -= OnScreenVisibility;
-        }
+        _screen?.Dispose();
     }
 
     private void SetCount()
@@ -174,18 +162,6 @@ public sealed partial class BonusButtonView : Component
         if (itemCountText is not null)
         {
             itemCountText.Text = items.Count.ToString(System.Globalization.CultureInfo.InvariantCulture);
-        }
-    }
-
-    private void OnScreenVisibility(View view, VisibilityState state)
-    {
-        if (state is VisibilityState.Showing or VisibilityState.Visible)
-        {
-            OnShow();
-        }
-        else
-        {
-            OnHide();
         }
     }
 }

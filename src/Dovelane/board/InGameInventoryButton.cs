@@ -13,7 +13,7 @@ public sealed class InGameInventoryButton : Component
 
     public bool isShowing;
 
-    private View? _screen;
+    private ScreenFollow? _screen;
 
     /// <summary>From the step after the bag's on, or at the bag's step once more than four orders are done.</summary>
     public static bool IsAllowed()
@@ -41,11 +41,7 @@ public sealed class InGameInventoryButton : Component
     protected override void Awake()
     {
         TutorialAssistant.TutorialUpdate += Refresh;
-        _screen = SceneObject.Parent?.GetComponent<View>();
-        if (_screen is not null)
-        {
-            _screen.VisibilityChanged += OnScreenVisibility;
-        }
+        _screen = new ScreenFollow(SceneObject, Refresh, static () => { });
 
         if (SceneObject.GetComponent<UIButton>() is { } button)
         {
@@ -63,18 +59,7 @@ public sealed class InGameInventoryButton : Component
     protected override void OnDestroy()
     {
         TutorialAssistant.TutorialUpdate -= Refresh;
-        if (_screen is not null)
-        {
-            _screen.VisibilityChanged -= OnScreenVisibility;
-        }
-    }
-
-    private void OnScreenVisibility(View view, VisibilityState state)
-    {
-        if (state == VisibilityState.Showing)
-        {
-            Refresh();
-        }
+        _screen?.Dispose();
     }
 
     private static int CompletedMainOrders() =>

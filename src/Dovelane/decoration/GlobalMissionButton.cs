@@ -7,7 +7,7 @@ public sealed class GlobalMissionButton : Component
 {
     public SceneObject? noticeObj;
 
-    private View? _screen;
+    private ScreenFollow? _screen;
 
     public void UpdateNotice() => noticeObj?.SetActive(Quests?.GetMatchedQuestInfoList().Count > 0);
 
@@ -34,30 +34,14 @@ public sealed class GlobalMissionButton : Component
 
     protected override void Start()
     {
-        _screen = ScreenViews.Of(SceneObject);
-        if (_screen is not null)
-        {
-            _screen.VisibilityChanged += OnScreenVisibility;
-        }
-
-        UpdateNotice();
+        // The notice is redrawn whenever the screen comes back; on no screen, at once.
+        _screen = new ScreenFollow(SceneObject, OnShow, static () => { });
     }
 
     protected override void OnDestroy()
     {
         QuestData.MainQuestUpdate -= UpdateNotice;
-        if (_screen is not null)
-        {
-            _screen.VisibilityChanged -= OnScreenVisibility;
-        }
-    }
-
-    private void OnScreenVisibility(View view, VisibilityState state)
-    {
-        if (state is VisibilityState.Showing)
-        {
-            OnShow();
-        }
+        _screen?.Dispose();
     }
 
     private static IQuest? Quests => DataAssistantS.Instance?.GetQuestData();

@@ -15,7 +15,7 @@ public sealed class InGameQuestButton : Component
     public bool isShowing;
     public bool canvasActiveSelf;
 
-    private View? _screen;
+    private ScreenFollow? _screen;
 
     public void OnShow()
     {
@@ -108,16 +108,7 @@ public sealed class InGameQuestButton : Component
 
     protected override void Start()
     {
-        _screen = ScreenViews.Of(SceneObject);
-        if (_screen is not null)
-        {
-            _screen.VisibilityChanged += OnScreenVisibility;
-        }
-
-        if (_screen is null || _screen.IsVisible)
-        {
-            OnShow();
-        }
+        _screen = new ScreenFollow(SceneObject, OnShow, OnHide);
 
         if (!isShowing)
         {
@@ -129,22 +120,7 @@ public sealed class InGameQuestButton : Component
     {
         QuestData.MainQuestUpdate -= UpdateButton;
         TutorialAssistant.ShowTutorialHand -= ShowTutorialHand;
-        if (_screen is not null)
-        {
-            _screen.VisibilityChanged -= OnScreenVisibility;
-        }
-    }
-
-    private void OnScreenVisibility(View view, VisibilityState state)
-    {
-        if (state is VisibilityState.Showing)
-        {
-            OnShow();
-        }
-        else if (state is VisibilityState.Hiding or VisibilityState.Hidden)
-        {
-            OnHide();
-        }
+        _screen?.Dispose();
     }
 
     private static IQuest? Quests => DataAssistantS.Instance?.GetQuestData();

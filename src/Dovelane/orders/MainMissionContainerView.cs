@@ -23,7 +23,7 @@ public sealed partial class MainMissionContainerView : Component
     public SceneObject? content;
     public UIScrollList? scroll;
 
-    private View? _screen;
+    private ScreenFollow? _screen;
 
     public static IMission? Missions => DataAssistantS.Instance?.GetMissionData();
 
@@ -110,37 +110,12 @@ public sealed partial class MainMissionContainerView : Component
 
     protected override void Start()
     {
-        _screen = ScreenViews.Of(SceneObject);
-
-        if (_screen is not null)
-        {
-            _screen.VisibilityChanged += OnScreenVisibility;
-        }
-
-        if (_screen is null || _screen.IsVisible)
-        {
-            OnShow();
-        }
+        _screen = new ScreenFollow(SceneObject, OnShow, OnHide);
     }
 
     protected override void OnDestroy()
     {
         UIAssistant.MainMissionUpdate -= MissionUpdate;
-        if (_screen is not null)
-        {
-            _screen.VisibilityChanged -= OnScreenVisibility;
-        }
-    }
-
-    private void OnScreenVisibility(View view, VisibilityState state)
-    {
-        if (state is VisibilityState.Showing or VisibilityState.Visible)
-        {
-            OnShow();
-        }
-        else
-        {
-            OnHide();
-        }
+        _screen?.Dispose();
     }
 }
