@@ -48,4 +48,8 @@ path fx_confetti 64 "M 24,8 L 40,8 Q 46,8 46,14 L 46,50 Q 46,56 40,56 L 24,56 Q 
   -draw "circle 52,50 52,28" -draw "circle 78,52 78,32" -draw "circle 64,88 64,70" \
   -channel A -blur 0x6 -evaluate multiply 0.92 +channel png:- | white fx_dust
 
+# Spotlight hole of the tutorial: clear in the middle, a soft rim, opaque towards the corners, so the
+# dimming around it can be drawn as one tinted square with plain bands beside it.
+field fx_spot 256 "t=min(1,max(0,(rad-0.5)/0.5)); t*t*(3-2*t)"
+
 echo "particle sprites drawn into $out"

@@ -28,5 +28,6 @@ public static class GameBoot
         ToastView.Register(world);
         CheckMissionTemplate.Register(world);
         StarBubble.Register(world);
+        TutorialTemplates.Register(world);
     }
 }

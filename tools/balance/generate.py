@@ -295,7 +295,8 @@ ORDER_STAGES = [
     (42, ["Tools", "DesignTool", "FishingTool", "FishTrap", "Shell", "Fish", "Fabric", "Uniform", "Bedding"], 6, 11),
     (54, ["Cleansers", "Supplies", "Fish", "Jewelry", "Fabric", "Uniform", "Bedding", "FirstAid", "Safety", "Goods"], 6, 14),
 ]
-FIRST_ORDERS = [["WorkGloves_02"], ["Tools_02"], ["Tools_02", "WorkGloves_02"]]
+# The tutorial's three orders: the gloves its tap and web make, the tools of its next taps, then tools merged twice.
+FIRST_ORDERS = [["WorkGloves_02"], ["Tools_02"], ["Tools_03"]]
 ANIMALS = ["Fox", "Bear", "Rabbit", "Hedgehog"]
 EVENT_ORDER_ITEMS = ["Tools_02", "WorkGloves_02", "Tools_03", "WorkGloves_03", "Tools_04", "WorkGloves_04", "Tools_05",
                      "WorkGloves_05", "Tools_06", "WorkGloves_06"]

@@ -30,6 +30,7 @@ public static class StateDump
         ["quests"] = Quests(),
         ["decorations"] = Decorations(),
         ["areas"] = Areas(),
+        ["tutorial"] = TutorialDump.Build(),
     };
 
     /// <summary>The keys of the chips in the bag, in its order; null before the profile has made the bag.</summary>

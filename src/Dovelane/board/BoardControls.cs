@@ -61,6 +61,7 @@ public static class BoardControls
         view.icon = icon;
         view.itemCount = badge;
         view.itemCountText = count;
+        view.tutorialHand = TutorialHandUI.Build(world, button, TutorialHandUI.From.Above);
         button.AddComponent<UIButton>().OnClick += view.OnClickBonusItem;
     }
 

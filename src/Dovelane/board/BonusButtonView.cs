@@ -126,7 +126,7 @@ public sealed partial class BonusButtonView : Component
     {
         if (viewType == TutorialAssistant.VIEWTYPE.InGame_Bonus)
         {
-            tutorialHand?.SetActive(show);
+            TutorialAssistant.ShowViewHand(show, tutorialHand);
         }
     }
 

@@ -24,7 +24,7 @@ public sealed class InGameInventoryButton : Component
             return true;
         }
 
-        return step == (int)TutorialTask.TUTORIALTYPE.INVENTORY && CompletedMainOrders() > OrdersBeforeBag;
+        return step == (int)TutorialTask.TUTORIALTYPE.INVENTORY && OrderProgress.CompletedMainOrders() > OrdersBeforeBag;
     }
 
     public void Refresh()
@@ -62,7 +62,4 @@ public sealed class InGameInventoryButton : Component
         _screen?.Dispose();
     }
 
-    private static int CompletedMainOrders() =>
-        ProfileAssistant.main is not { } profile ? 0
-        : profile.Links.CompletedOrders?.Invoke().Count ?? profile.local_profile.GetQuestCompleteList(ProfileAssistant.MissionKeyMain).Count;
 }

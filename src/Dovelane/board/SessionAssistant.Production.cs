@@ -10,6 +10,7 @@ public sealed partial class SessionAssistant
     public const string TEXT_NOTI_BOARDFULL = "TEXT_NOTI_BOARDFULL";
     public const string TEXT_NOTI_CHESTOPENING = "TEXT_NOTI_CHESTOPENING";
     public const string TEXT_NOTI_ONLYONECHEST = "TEXT_NOTI_ONLYONECHEST";
+    public const string TEXT_NOTI_TUTORIAL_HOLD = "TEXT_NOTI_TUTORIAL_HOLD";
 
     /// <summary>
     /// The charges a tap producer keeps back during the tutorial (step 16 or lower): it only produces while
@@ -54,6 +55,8 @@ public sealed partial class SessionAssistant
 
         if (type == Chip.Type.ReachingProduct && IsHeldBackByTutorial(chip))
         {
+            // The guide holds the producer's taps back for now; the player is told why, never left guessing.
+            Toast(slot, TEXT_NOTI_TUTORIAL_HOLD);
             return;
         }
 

@@ -109,7 +109,15 @@ public sealed partial class CheckMission : Component
         }
 
         World.Tweens.KillAll(tutorialHand);
-        tutorialHand.SetActive(show);
+        if (TutorialAssistant.main is { } tutorial)
+        {
+            tutorial.ShowHand(show, tutorialHand);
+        }
+        else
+        {
+            tutorialHand.SetActive(show);
+        }
+
         if (show)
         {
             // The hand taps at the badge: a small bounce towards it, for as long as it shows.

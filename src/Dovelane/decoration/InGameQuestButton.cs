@@ -54,6 +54,12 @@ public sealed class InGameQuestButton : Component
         var grown = 0f;
         AnimationView(grown, true);
         Tween.To(() => grown, x => AnimationView(grown = x, true), 1f, ShowTime).SetEase(Ease.OutBack).SetTarget(SceneObject);
+
+        // The quest steps point at this button; it may appear only after their check, once the stars have landed.
+        if (TutorialAssistant.CurrentStep is (int)TutorialTask.TUTORIALTYPE.QUEST_1 or (int)TutorialTask.TUTORIALTYPE.QUEST_2)
+        {
+            TutorialAssistant.main?.CheckTutorial();
+        }
     }
 
     public void Hide()
@@ -94,7 +100,7 @@ public sealed class InGameQuestButton : Component
     {
         if (viewType == TutorialAssistant.VIEWTYPE.InGame_Quest)
         {
-            tutorialHand?.SetActive(show);
+            TutorialAssistant.ShowViewHand(show, tutorialHand);
         }
     }
 

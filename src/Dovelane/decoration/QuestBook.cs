@@ -40,6 +40,9 @@ public static class QuestBook
 
     public static QuestInfo? Get(string key) => Data?.questInfo.GetValueOrDefault(key);
 
+    /// <summary>How many quests the player has completed.</summary>
+    public static int CompletedCount() => CompletedIds().Count;
+
     public static int Stars() => ProfileAssistant.main?.local_profile.user_star ?? 0;
 
     private static bool IsEvaluated() => Data is { } data && data.questInfo.Values.Any(q => q.status != QuestData.QuestStatus.NONE);

@@ -13,11 +13,8 @@ public static class QuestButtonLayout
         var obj = UiKit.Box(world, ButtonName, area, UIAnchor.Top, new Vector2(0, 20), new Vector2(150, 150));
         UiKit.Panel(obj, UiKit.Paper);
         UiKit.Icon(world, "Icon", obj, "icon_star", UIAnchor.Center, new Vector2(0, -8), new Vector2(104, 104));
-        var hand = UiKit.Icon(world, "TutorialHand", obj, "icon_arrow", UIAnchor.Bottom, new Vector2(0, 90), new Vector2(90, 90));
-        hand.SceneObject.SetActive(false);
-
         var button = obj.AddComponent<InGameQuestButton>();
-        button.tutorialHand = hand.SceneObject;
+        button.tutorialHand = TutorialHandUI.Build(world, obj, TutorialHandUI.From.Below);
         obj.AddComponent<UIButton>().OnClick += button.OnClick;
     }
 }

@@ -36,6 +36,9 @@ public sealed partial class TaskPopup : Component
     public float inCompleteSliderWidth;
     public UILabel? inCompleteStarText;
     public QuestInfo? infoData;
+
+    /// <summary>The hand on the pay button while the tutorial's quest steps wait for the first payments.</summary>
+    public SceneObject? tutorialHand;
     public bool canClick;
 
     /// <summary>The progress bar's value, 0 to 1.</summary>
@@ -81,12 +84,15 @@ public sealed partial class TaskPopup : Component
         SetText(completeStarText, price.ToString(CultureInfo.InvariantCulture));
         SetText(inCompleteStarText, string.Create(CultureInfo.InvariantCulture, $"{stars}/{price}"));
         SetSlider(ProgressOf(stars, price));
+        var questStep = TutorialAssistant.CurrentStep is (int)TutorialTask.TUTORIALTYPE.QUEST_1 or (int)TutorialTask.TUTORIALTYPE.QUEST_2;
+        TutorialAssistant.ShowViewHand(questStep && stars >= price, tutorialHand);
     }
 
     public void OnHideStart() => canClick = false;
 
     public void OnCompleteClick()
     {
+        TutorialAssistant.ShowViewHand(false, tutorialHand);
         var previous = UIAssistant.main?.GetPreviousActiveNode() ?? "";
         if (!canClick)
         {

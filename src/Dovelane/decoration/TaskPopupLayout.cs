@@ -74,6 +74,7 @@ public static class TaskPopupLayout
         var button = UiKit.Button(world, TaskPopup.CompleteButtonName, popup, UIAnchor.Bottom, new Vector2(0, -70), new Vector2(480, 150), Text(CompleteKey), UiKit.Leaf);
         button.OnClick += task.OnCompleteClick;
         task.completeButton = button.SceneObject;
+        task.tutorialHand = TutorialHandUI.Build(world, button.SceneObject, TutorialHandUI.From.Below);
     }
 
     private static void BuildInCompleteFrame(World world, SceneObject popup, TaskPopup task)

@@ -125,9 +125,18 @@ public sealed partial class LevelPopup
     private void OnRewardsArrived()
     {
         TopContainer.main?.TopInfoUpdate(TopContainer.TopItem.Level);
-        if (UIAssistant.main?.GetCurrentNodeName() == UIAssistant.NODE_NAME_LEVEL)
+        if (UIAssistant.main?.GetCurrentNodeName() != UIAssistant.NODE_NAME_LEVEL)
         {
-            UpdateView();
+            return;
         }
+
+        // The guided first level-up hands back to the game once its rewards are in; the guide goes on from there.
+        if (TutorialAssistant.CurrentStep == (int)TutorialTask.TUTORIALTYPE.LEVEL_UP && Profile?.local_profile.user_level > 1)
+        {
+            World.Flow.GoBack();
+            return;
+        }
+
+        UpdateView();
     }
 }

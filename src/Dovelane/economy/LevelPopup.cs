@@ -225,6 +225,8 @@ public sealed partial class LevelPopup : Component
         }
     }
 
+    private void ShowHand(bool show) => TutorialAssistant.ShowViewHand(show, tutorialHand);
+
     /// <summary>The claim button and the reward list: the next level's, or at the top level the current one's without a button.</summary>
     private void ShowButtonAndRewards(ProfileAssistant profile)
     {
@@ -235,12 +237,12 @@ public sealed partial class LevelPopup : Component
             var claimable = LevelUpClaim.CanClaim(profile);
             levelUpButton?.SceneObject.SetActive(true);
             SetBtnSprite(levelUpButton, claimable);
-            tutorialHand?.SetActive(claimable && localLevel < 2);
+            ShowHand(claimable && localLevel < 2);
         }
         else
         {
             levelUpButton?.SceneObject.SetActive(false);
-            tutorialHand?.SetActive(false);
+            ShowHand(false);
             levelInfo = levels?.GetLevelInfo(localLevel);
         }
 

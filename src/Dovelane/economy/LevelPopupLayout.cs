@@ -43,9 +43,7 @@ public static class LevelPopupLayout
 
         view.levelUpButton = UiKit.Button(world, ClaimButtonName, popup, UIAnchor.Bottom, new Vector2(0, -60), new Vector2(400, 130), Text(ClaimKey), UiKit.Leaf);
         view.levelUpButton.OnClick += view.OnClickLevelUp;
-        var hand = UiKit.Icon(world, "TutorialHand", view.levelUpButton.SceneObject, "icon_arrow", UIAnchor.Right, new Vector2(90, 0), new Vector2(100, 100));
-        hand.SceneObject.SetActive(false);
-        view.tutorialHand = hand.SceneObject;
+        view.tutorialHand = TutorialHandUI.Build(world, view.levelUpButton.SceneObject, TutorialHandUI.From.Below);
         PopupFrame.HideAtOnce(popup);
 
         world.Flow.AddNode(new FlowNode(UIAssistant.NODE_NAME_LEVEL, Key) { IsPopup = true, ShowsBackdrop = true });

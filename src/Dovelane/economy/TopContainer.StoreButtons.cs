@@ -49,10 +49,7 @@ public sealed partial class TopContainer
             return false;
         }
 
-        return step != (int)TutorialTask.TUTORIALTYPE.SELL_SHOP || CompletedMainOrders() >= OrdersBeforeStore;
+        return step != (int)TutorialTask.TUTORIALTYPE.SELL_SHOP || OrderProgress.CompletedMainOrders() >= OrdersBeforeStore;
     }
 
-    private static int CompletedMainOrders() =>
-        ProfileAssistant.main is not { } profile ? 0
-        : profile.Links.CompletedOrders?.Invoke().Count ?? profile.local_profile.GetQuestCompleteList(ProfileAssistant.MissionKeyMain).Count;
 }

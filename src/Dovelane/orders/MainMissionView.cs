@@ -145,7 +145,7 @@ public sealed partial class MainMissionView : Component
     {
         if (viewType == TutorialAssistant.VIEWTYPE.InGame_Mission && dataInfo?.Id is 1000 or 1010 or 1020)
         {
-            tutorialHand?.SetActive(show);
+            TutorialAssistant.ShowViewHand(show, tutorialHand);
         }
     }
 

@@ -54,10 +54,7 @@ public static class MainMissionViewLayout
         }
 
         view.heartPoint = UiKit.Box(world, "HeartPoint", card, UIAnchor.Center, Vector2.Zero, Vector2.One);
-        var hand = UiKit.Icon(world, "TutorialHand", root, "icon_arrow", UIAnchor.Bottom, new Vector2(0f, 40f), new Vector2(80f, 80f), UiKit.Sun);
-        hand.SceneObject.LocalRotation = 90f;
-        view.tutorialHand = hand.SceneObject;
-        hand.SceneObject.SetActive(false);
+        view.tutorialHand = TutorialHandUI.Build(world, root, TutorialHandUI.From.Below);
         root.AddComponent<UIButton>().OnClick += view.OnClickMission;
         return root;
     }

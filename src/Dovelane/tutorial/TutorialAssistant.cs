@@ -1,12 +1,14 @@
+using System.Collections;
 using Dovelane.Engine;
 
 namespace Dovelane;
 
 /// <summary>
-/// Holds the tutorial's current step, read from and written to the profile. The guided steps themselves
-/// (messages, hand, spotlight) are not built yet: checking a step changes nothing on screen.
+/// Runs the guided first session: one step at a time, each a child of <see cref="parentTutorial"/> carrying its
+/// <see cref="TutorialTask"/>. Game events ask the current step to check itself; the step hands over to the next or
+/// shows its guidance. The step number is saved in the profile by name.
 /// </summary>
-public sealed class TutorialAssistant : Component
+public sealed partial class TutorialAssistant : Component
 {
     /// <summary>Who shows the interface hand.</summary>
     public enum VIEWTYPE
@@ -25,13 +27,27 @@ public sealed class TutorialAssistant : Component
 
     public static event Action<VIEWTYPE, bool> ShowTutorialHand = (_, _) => { };
 
+    /// <summary>Holds one child per step, in step order.</summary>
+    public SceneObject? parentTutorial;
+
     public int step;
     public int MAX_STEP = (int)TutorialTask.TUTORIALTYPE.END;
+    public TutorialTask? currentTask;
+
+    /// <summary>
+    /// False in a world that pins a step: the step only gates the game, and nothing checks or advances it (the
+    /// gates of one step are looked at alone that way).
+    /// </summary>
+    public bool guidance = true;
+
+    private bool _started;
 
     /// <summary>The current step of the running tutorial; the last step when there is none (a test world without a scene).</summary>
     public static int CurrentStep => main?.step ?? (int)TutorialTask.TUTORIALTYPE.END;
 
     public bool IsTutorialComplete() => step >= MAX_STEP;
+
+    public TutorialTask? GetCurrentTask() => currentTask;
 
     /// <summary>A step number from its saved name; a missing or unreadable name is step 0.</summary>
     public static int ParseStep(string? saved) =>
@@ -43,12 +59,16 @@ public sealed class TutorialAssistant : Component
     public static string StepName(int value) =>
         Enum.IsDefined((TutorialTask.TUTORIALTYPE)value) ? ((TutorialTask.TUTORIALTYPE)value).ToString() : nameof(TutorialTask.TUTORIALTYPE.END);
 
-    /// <summary>Lets the current step see whether its goal is reached; nothing is guided yet.</summary>
+    /// <summary>Asks the current step whether its goal is reached; it hands over or shows its guidance.</summary>
     public void CheckTutorial()
     {
+        if (_started)
+        {
+            currentTask?.CheckTutorial();
+        }
     }
 
-    /// <summary>Hands over to the next step and records it in the profile.</summary>
+    /// <summary>Ends the current step and starts the next.</summary>
     public void NextTutorial()
     {
         if (IsTutorialComplete())
@@ -56,20 +76,39 @@ public sealed class TutorialAssistant : Component
             return;
         }
 
+        currentTask?.SceneObject.SetActive(false);
+        currentTask = null;
         step++;
         if (ProfileAssistant.main is { } profile)
         {
             profile.local_profile.tutorial_step = StepName(step);
         }
 
+        SessionAssistant.main?.EventCounter();
         TutorialUpdate();
+        StartCurrentStep();
     }
 
-    public void HideTutorialHand(bool value)
+    /// <summary>Removes the current step's hands; with <paramref name="withMessage"/> also its bubble and spotlight.</summary>
+    public void HideTutorialHand(bool withMessage)
     {
+        if (currentTask is not { } task)
+        {
+            return;
+        }
+
+        task.DestroyHand();
+        if (withMessage)
+        {
+            task.HideMessageView();
+            task.TutorialLightTurnOff();
+        }
     }
 
     public static void RaiseShowTutorialHand(VIEWTYPE viewType, bool show) => ShowTutorialHand(viewType, show);
+
+    /// <summary>Raises the tutorial's update for the views that appear with their steps (the bag and store buttons).</summary>
+    public static void RaiseTutorialUpdate() => TutorialUpdate();
 
     protected override void Awake()
     {
@@ -81,11 +120,80 @@ public sealed class TutorialAssistant : Component
         }
     }
 
+    protected override void Start() => StartRoutine(StartTutorial());
+
     protected override void OnDestroy()
     {
         if (main == this)
         {
             main = null;
         }
+    }
+
+    private IEnumerator StartTutorial()
+    {
+        var steps = TutorialSteps.Collect(parentTutorial);
+        foreach (var child in steps)
+        {
+            child.SetActive(false);
+        }
+
+        yield return new WaitUntil(() => ProfileAssistant.main is not { } profile || profile.IsInitialized);
+        if (!guidance)
+        {
+            yield break;
+        }
+
+        if (!TutorialSteps.AreComplete(steps, out var problem))
+        {
+            // NOTE: a tutorial that cannot guide must not hold the game at its gates: it ends, loudly.
+            Log.Error($"TutorialAssistant :: StartTutorial :: {problem}; the tutorial is skipped");
+            step = Math.Max(step, MAX_STEP);
+            DestroySteps();
+            yield break;
+        }
+
+        _started = true;
+        if (step < MAX_STEP)
+        {
+            StartCurrentStep();
+        }
+        else
+        {
+            DestroySteps();
+        }
+    }
+
+    private void StartCurrentStep()
+    {
+        var children = parentTutorial is { IsDestroyed: false } parent ? parent.ChildCount : 0;
+        if (step >= children)
+        {
+            currentTask = null;
+            DestroySteps();
+            TrackingAssistantS.Instance?.EventLoggingFinishedTutorial();
+            return;
+        }
+
+        currentTask = parentTutorial!.GetChild(step).GetComponent<TutorialTask>();
+        if (currentTask is null)
+        {
+            Log.Error($"TutorialAssistant :: StartCurrentStep :: step {step} has no task; it is skipped");
+            NextTutorial();
+            return;
+        }
+
+        currentTask.SceneObject.SetActive(true);
+        currentTask.StartTutorial();
+    }
+
+    private void DestroySteps()
+    {
+        if (parentTutorial is { IsDestroyed: false } parent)
+        {
+            parent.Destroy();
+        }
+
+        parentTutorial = null;
     }
 }

@@ -2,8 +2,8 @@ using Dovelane.Engine;
 
 namespace Dovelane;
 
-/// <summary>One step of the guided tutorial.</summary>
-public sealed class TutorialTask : Component
+/// <summary>One step of the guided tutorial: its goal, checked on request, and its guidance while the goal is not met.</summary>
+public sealed partial class TutorialTask : Component
 {
     /// <summary>The steps, in their order; the value is the step number.</summary>
     public enum TUTORIALTYPE
@@ -35,7 +35,102 @@ public sealed class TutorialTask : Component
     }
 
     public const TUTORIALTYPE FIRST_TUTORIAL = TUTORIALTYPE.MERGE_1;
+    public const int TAP_1_GEN_COUNT = 1;
+    public const int TAP_2_GEN_COUNT = 3;
+    public const int TAP_3_GEN_COUNT = 4;
+    public const int INVENTORY_MISSION_COUNT = 5;
+    public const int STORE_MISSION_COUNT = 7;
     public const string PREFIX_TUTORIAL_DESC = "TUTORIAL_DESC_";
 
     public TUTORIALTYPE tutorialType;
+
+    /// <summary>The message bubble; its text is the first label inside it.</summary>
+    public SceneObject? messageView;
+
+    /// <summary>Entry 0: the chip the step wants on the board; entry 1, for the tap steps: the producer to tap.</summary>
+    public DestinationChip[] destChips = [];
+
+    /// <summary>The hand this step made, while it is shown.</summary>
+    public TutorialHandView? tutorialHand;
+
+    public Tween? messageSequence;
+    public TutorialLight? tutorialLight;
+
+    /// <summary>Whether the step shows any guidance now: its bubble, its hand or its spotlight.</summary>
+    public bool IsGuiding =>
+        messageView is { ActiveSelf: true } || tutorialHand is { IsDestroyed: false } || tutorialLight is { isShow: true }
+        || TutorialAssistant.main?.tutorialHand is { IsDestroyed: false, ActiveInHierarchy: true };
+
+    /// <summary>The text key of the step's message.</summary>
+    public string MessageKey => PREFIX_TUTORIAL_DESC + tutorialType;
+
+    /// <summary>Starts the step: it checks itself at once and reports its start.</summary>
+    public void StartTutorial()
+    {
+        CheckTutorial();
+        TrackingAssistantS.Instance?.EventLoggingTutorialStart((int)tutorialType, tutorialType.ToString());
+    }
+
+    /// <summary>Goes to the next step when the goal is reached, else shows the guidance of the shown screen.</summary>
+    public void CheckTutorial()
+    {
+        if (UIAssistant.main?.GetCurrentNodeName() is not { } node || TutorialAssistant.main is not { } tutorial || tutorial.currentTask != this)
+        {
+            return;
+        }
+
+        var where = node switch
+        {
+            UIAssistant.NODE_NAME_INGAME => TutorialPlace.Board,
+            UIAssistant.NODE_NAME_DECORATION => TutorialPlace.World,
+            _ => TutorialPlace.Elsewhere,
+        };
+        if (where != TutorialPlace.Elsewhere)
+        {
+            Check(where, tutorial);
+        }
+    }
+
+    public void HideMessageView()
+    {
+        messageSequence?.Kill();
+        messageSequence = null;
+        messageView?.SetActive(false);
+    }
+
+    /// <summary>Removes this step's own hand and asks the view that shows its interface hand to hide it.</summary>
+    public void DestroyHand()
+    {
+        if (tutorialHand is { IsDestroyed: false } hand)
+        {
+            hand.SceneObject.Destroy();
+        }
+
+        tutorialHand = null;
+        foreach (var view in InterfaceHands(tutorialType))
+        {
+            TutorialAssistant.RaiseShowTutorialHand(view, false);
+        }
+    }
+
+    public void TutorialLightTurnOff() => tutorialLight?.TurnOff();
+
+    /// <summary>The views whose hands a step shows, in the order they are hidden.</summary>
+    public static IReadOnlyList<TutorialAssistant.VIEWTYPE> InterfaceHands(TUTORIALTYPE type) => type switch
+    {
+        TUTORIALTYPE.MISSION_1 or TUTORIALTYPE.MISSION_2 or TUTORIALTYPE.MISSION_3 => [TutorialAssistant.VIEWTYPE.InGame_Mission],
+        TUTORIALTYPE.QUEST_1 or TUTORIALTYPE.QUEST_2 => [TutorialAssistant.VIEWTYPE.InGame_Quest, TutorialAssistant.VIEWTYPE.Decoration_CheckMission],
+        TUTORIALTYPE.INGAME_1 or TUTORIALTYPE.INGAME_2 => [TutorialAssistant.VIEWTYPE.Decoration_Play],
+        TUTORIALTYPE.BONUS_1 or TUTORIALTYPE.BONUS_2 => [TutorialAssistant.VIEWTYPE.InGame_Bonus],
+        TUTORIALTYPE.SELL_SHOP => [TutorialAssistant.VIEWTYPE.InGame_Store],
+        _ => [],
+    };
+
+    protected override void OnDisable()
+    {
+        messageSequence?.Kill();
+        messageSequence = null;
+        DestroyHand();
+        TutorialLightTurnOff();
+    }
 }

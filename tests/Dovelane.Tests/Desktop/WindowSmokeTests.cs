@@ -23,9 +23,10 @@ public sealed class WindowSmokeTests : IDisposable
         Assert.NotEqual(Pixel(image, 0, 0), Bar);
         Assert.NotEqual(Pixel(image, 270, 140), Pixel(image, 270, 700));
 
-        // A new player starts on the board screen: its sky over the board and the paper of its home button.
-        Assert.Equal((191, 230, 240), Pixel(image, 400, 200));
-        Assert.Equal((255, 249, 239), Pixel(image, 24, 140));
+        // A new player starts on the board screen under the first step's spotlight: its sky over the board and the
+        // paper of its home button, both dimmed.
+        AssertNear(Dimmed((191, 230, 240)), Pixel(image, 400, 200));
+        AssertNear(Dimmed((255, 249, 239)), Pixel(image, 24, 140));
     }
 
     [SkippableFact]
@@ -41,6 +42,20 @@ public sealed class WindowSmokeTests : IDisposable
     }
 
     private static (byte, byte, byte) Bar => (12, 14, 20);
+
+    private static (int, int, int) Dimmed((int R, int G, int B) colour)
+    {
+        var dim = TutorialLight.DimColor;
+        var a = TutorialLight.DimAlpha;
+        int Mix(int c, float d) => (int)MathF.Round((c * (1f - a)) + (d * 255f * a));
+        return (Mix(colour.R, dim.R), Mix(colour.G, dim.G), Mix(colour.B, dim.B));
+    }
+
+    private static void AssertNear((int R, int G, int B) expected, (byte R, byte G, byte B) actual)
+    {
+        var off = Math.Max(Math.Abs(expected.R - actual.R), Math.Max(Math.Abs(expected.G - actual.G), Math.Abs(expected.B - actual.B)));
+        Assert.True(off <= 2, $"expected about {expected}, got {actual}");
+    }
 
     private ImageResult RunAndCapture(int width, int height)
     {

@@ -32,5 +32,6 @@ public static class GameScene
         UIAssistant.main!.objInGameField = boardRoot;
         UIAssistant.main.objDecorationWorld = DecorationWorld.Build(world);
         GameScreens.Build(world);
+        TutorialLayout.Build(world, TutorialAssistant.main);
     }
 }

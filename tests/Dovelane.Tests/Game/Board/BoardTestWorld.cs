@@ -21,7 +21,8 @@ internal sealed class BoardTestWorld : IDisposable
     /// <param name="clock">The wall clock; by default a manual clock at <see cref="Start"/>.</param>
     /// <param name="seed">The seed of the random source.</param>
     /// <param name="tables">Changes the loaded tables before the scene is built (a fixture record, say).</param>
-    public BoardTestWorld(string[]? layout = null, TutorialTask.TUTORIALTYPE? tutorialStep = TutorialTask.TUTORIALTYPE.END, IPreferenceStore? store = null, ManualClock? clock = null, int seed = 1, Action<DataAssistantS>? tables = null)
+    /// <param name="guided">Whether the tutorial runs its steps; by default it only holds the saved step, so a step's gates are seen alone.</param>
+    public BoardTestWorld(string[]? layout = null, TutorialTask.TUTORIALTYPE? tutorialStep = TutorialTask.TUTORIALTYPE.END, IPreferenceStore? store = null, ManualClock? clock = null, int seed = 1, Action<DataAssistantS>? tables = null, bool guided = false)
     {
         SingletonRegistry.ResetAll();
         Log.AddSink(_log);
@@ -44,6 +45,7 @@ internal sealed class BoardTestWorld : IDisposable
         DataAssistantS.Instance!.LoadAll();
         tables?.Invoke(DataAssistantS.Instance);
         Dovelane.GameScene.BuildWithoutStart(World);
+        TutorialAssistant.main!.guidance = guided;
         if (layout is not null)
         {
             var template = Level.all[1];

@@ -27,7 +27,7 @@ public sealed class StartupSequenceTests
 
         var events = File.ReadAllLines(folder.File(TrackingAssistantS.FileName))
             .Select(line => System.Text.Json.JsonDocument.Parse(line).RootElement.GetProperty("event").GetString());
-        Assert.Equal([TrackingAssistantS.EventLaunchApp, TrackingAssistantS.EventLoadGameScene], events);
+        Assert.Equal([TrackingAssistantS.EventLaunchApp, TrackingAssistantS.EventLoadGameScene, TrackingAssistantS.EventTutorialStart], events);
     }
 
     [Fact]
