@@ -46,6 +46,9 @@ public static class LevelPopupLayout
         var hand = UiKit.Icon(world, "TutorialHand", view.levelUpButton.SceneObject, "icon_arrow", UIAnchor.Right, new Vector2(90, 0), new Vector2(100, 100));
         hand.SceneObject.SetActive(false);
         view.tutorialHand = hand.SceneObject;
+
+        // The claim button shines only while it can be pressed; the pop-up turns the shine on and off with it.
+        view.levelUpButton.SceneObject.AddComponent(new ShinyEffect { Enabled = false });
         PopupFrame.HideAtOnce(popup);
 
         world.Flow.AddNode(new FlowNode(UIAssistant.NODE_NAME_LEVEL, Key) { IsPopup = true, ShowsBackdrop = true });
