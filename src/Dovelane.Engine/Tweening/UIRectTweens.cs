@@ -22,4 +22,17 @@ public static class UIRectTweens
             new Vector3(end, 0f),
             duration)
             .SetTarget(rect.SceneObject);
+
+    /// <summary>Punches the anchored position (canvas units, y down) and brings it back exactly where it stood.</summary>
+    public static PunchTween PunchAnchored(
+        this UIRect rect, Vector2 punch, float duration, int vibrato = 10, float elasticity = 1f) =>
+        new PunchTween(
+            rect.World.Tweens,
+            () => new Vector3(rect.AnchoredPosition, 0f),
+            p => rect.AnchoredPosition = new Vector2(p.X, p.Y),
+            new Vector3(punch, 0f),
+            duration,
+            vibrato,
+            elasticity)
+            .SetTarget(rect.SceneObject);
 }

@@ -56,6 +56,10 @@ public static class ChipTemplate
 
         var maxIcon = ChipParts.Sprite(body, "MaxIcon", ChipSprites.MaxStar, 0.32f * unit, Color.White, new Vector3(0.34f, -0.34f, 0f) * unit);
         var notice = ChipParts.Sprite(body, "Notice", ChipSprites.Notice, 0.36f * unit, Color.White, new Vector3(0.32f, 0.32f, 0f) * unit);
+
+        // The bounce is in world units here: about half the badge's height, as on the interface's badges.
+        notice.SceneObject.AddComponent(new Notice { value_y = 0.18f * unit });
+
         var (charges, count) = ChipParts.ChargesMarker(body, unit);
         var (timer, fill) = ChipParts.TimerBadge(body, unit);
 

@@ -31,6 +31,7 @@ public static class CollectionTemplates
         item.percentText = UiKit.Label(percent, "Text", "", 44f, UiKit.Ink);
         item.percentText.Align = TextAlign.Left;
         item.notice = UiKit.Icon(world, "Notice", card, "ui_badge", UIAnchor.TopRight, new Vector2(-16f, 12f), new Vector2(56f, 56f)).SceneObject;
+        item.notice.AddComponent<Notice>();
         obj.AddComponent<UIButton>().OnClick += item.OnClick;
         return obj;
     }

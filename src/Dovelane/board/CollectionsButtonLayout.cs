@@ -18,6 +18,7 @@ public static class CollectionsButtonLayout
         UiKit.Label(caption, "Text", LocalizationAssistant.main?["BUTTON_COLLECTIONS"] ?? "BUTTON_COLLECTIONS", 30f, UiKit.Ink);
         var button = obj.AddComponent<GlobalCollectionsButton>();
         button.noticeObj = UiKit.Icon(world, "Notice", obj, "ui_badge", UIAnchor.TopRight, new Vector2(14f, -14f), new Vector2(48f, 48f)).SceneObject;
+        button.noticeObj.AddComponent<Notice>();
         button.noticeObj.SetActive(false);
         obj.AddComponent<UIButton>().OnClick += button.OnClick;
     }

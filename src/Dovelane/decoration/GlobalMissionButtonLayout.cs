@@ -14,6 +14,7 @@ public static class GlobalMissionButtonLayout
         UiKit.Panel(obj, UiKit.Paper);
         UiKit.Icon(world, "Icon", obj, "icon_star", UIAnchor.Center, Vector2.Zero, new Vector2(120, 120));
         var notice = UiKit.Icon(world, "Notice", obj, "ui_badge", UIAnchor.TopRight, new Vector2(16, -16), new Vector2(60, 60));
+        notice.SceneObject.AddComponent<Notice>();
         notice.SceneObject.SetActive(false);
 
         var button = obj.AddComponent<GlobalMissionButton>();

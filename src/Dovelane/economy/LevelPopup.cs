@@ -189,6 +189,11 @@ public sealed partial class LevelPopup : Component
         }
 
         _obj.Interactable = _bLeft;
+        if (_obj.SceneObject.GetComponent<ShinyEffect>() is { } shine)
+        {
+            shine.Enabled = _bLeft;
+        }
+
         if (_obj.SceneObject.GetComponent<UIImage>() is { } image)
         {
             image.Color = bntSprites[_bLeft ? 1 : 0];

@@ -44,6 +44,9 @@ public static class LevelPopupLayout
         view.levelUpButton = UiKit.Button(world, ClaimButtonName, popup, UIAnchor.Bottom, new Vector2(0, -60), new Vector2(400, 130), Text(ClaimKey), UiKit.Leaf);
         view.levelUpButton.OnClick += view.OnClickLevelUp;
         view.tutorialHand = TutorialHandUI.Build(world, view.levelUpButton.SceneObject, TutorialHandUI.From.Below);
+
+        // The claim button shines only while it can be pressed; the pop-up turns the shine on and off with it.
+        view.levelUpButton.SceneObject.AddComponent(new ShinyEffect { Enabled = false });
         PopupFrame.HideAtOnce(popup);
 
         world.Flow.AddNode(new FlowNode(UIAssistant.NODE_NAME_LEVEL, Key) { IsPopup = true, ShowsBackdrop = true });

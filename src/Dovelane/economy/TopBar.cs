@@ -93,6 +93,7 @@ internal static class TopBar
         var notice = UiKit.Box(world, "LevelNotice", pill, UIAnchor.TopRight, new Vector2(14, -14), new Vector2(50, 50));
         UiKit.Panel(notice, Color.FromHex("#F26B5B")).RaycastTarget = false;
         UiKit.Label(notice, "Caption", "!", 40, Color.White);
+        notice.AddComponent<Notice>();
         notice.SetActive(false);
         top.levelNotice = notice;
     }

@@ -35,7 +35,7 @@ public sealed partial class TopContainer : Component
     public UIRect? expFill;
     public float expFillWidth = 100f;
 
-    /// <summary>The level notice badge: pulses while a level can be claimed.</summary>
+    /// <summary>The level notice badge: shown, and bouncing or pulsing, while a level can be claimed.</summary>
     public SceneObject? levelNotice;
 
     // Targets of flying rewards.
@@ -145,6 +145,14 @@ public sealed partial class TopContainer : Component
         }
 
         _levelClip = clip;
+
+        // A badge that bounces by itself starts and stops with its object; a pulse on top would fight its scale.
+        if (levelNotice.GetComponent<Notice>() is not null)
+        {
+            levelNotice.SetActive(on);
+            return;
+        }
+
         World.Tweens.KillAll(levelNotice);
         levelNotice.LocalScale = Vector3.One;
         levelNotice.SetActive(on);

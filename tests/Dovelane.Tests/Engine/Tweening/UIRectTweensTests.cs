@@ -44,4 +44,32 @@ public sealed class UIRectTweensTests
         Assert.False(tween.IsActive);
         Assert.Equal(0, world.Tweens.Count);
     }
+
+    [Fact]
+    public void AnchoredPunchSwingsTheRectTowardThePunchAndReturnsExactly()
+    {
+        var world = new World();
+        var host = new HeadlessHost(world);
+        var obj = new SceneObject(world, "Badge");
+        var rect = UIRect.Of(obj);
+        var rest = new Vector2(14f, -14f);
+        rect.AnchoredPosition = rest;
+
+        var tween = rect.PunchAnchored(new Vector2(0f, -30f), 1f, vibrato: 1, elasticity: 1f);
+        var ys = new List<float>();
+        for (var i = 0; i < 60; i++)
+        {
+            host.Step();
+            ys.Add(rect.AnchoredPosition.Y);
+            Assert.Equal(rest.X, rect.AnchoredPosition.X);
+        }
+
+        host.Step();
+
+        // One swing toward the punch: up the canvas (y falls), never below the rest line.
+        Assert.True(ys.Min() < rest.Y - 10f, $"highest at {ys.Min()}");
+        Assert.All(ys, y => Assert.True(y <= rest.Y + 1e-3f, $"swung down to {y}"));
+        Assert.False(tween.IsActive);
+        Assert.Equal(rest, rect.AnchoredPosition);
+    }
 }

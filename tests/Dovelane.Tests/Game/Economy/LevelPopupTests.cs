@@ -52,6 +52,27 @@ public sealed class LevelPopupTests
         Assert.False(Popup(world).tutorialHand!.ActiveSelf);
     }
 
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(1, false)]
+    public void TheClaimButtonShinesOnlyWhileTheClaimIsOpen(int shortOfNeed, bool shines)
+    {
+        using var world = new BoardTestWorld(Board);
+        world.Saved.user_exp = Need(world) - shortOfNeed;
+        OpenFromTopBar(world);
+        var sweep = Popup(world).levelUpButton!.SceneObject.GetComponent<ShineSweep>()!;
+
+        var lit = 0;
+        for (var i = 0; i < 240; i++)
+        {
+            world.Host.Step();
+            lit += sweep.Band!.SceneObject.ActiveInHierarchy ? 1 : 0;
+        }
+
+        // Sweeps and pauses take as long as each other: lit about half of four seconds, or never.
+        Assert.InRange(lit, shines ? 100 : 0, shines ? 140 : 0);
+    }
+
     [Fact]
     public void WithoutTheNeededExperienceTheClaimIsClosedAndPaysNothing()
     {

@@ -37,6 +37,7 @@ internal static class DecorationScreen
         UIRect.Of(caption.SceneObject).Stretch(80, 0, 0, 0);
         UiKit.Icon(world, "Icon", button.SceneObject, "Energy_05", UIAnchor.Left, new Vector2(24, 0), new Vector2(108, 108));
         button.SceneObject.AddComponent<PlayButton>();
+        button.SceneObject.AddComponent<ShinyEffect>();
     }
 
     private static string Text(string key) => LocalizationAssistant.main?[key] ?? key;
