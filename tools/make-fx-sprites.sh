@@ -50,6 +50,6 @@ path fx_confetti 64 "M 24,8 L 40,8 Q 46,8 46,14 L 46,50 Q 46,56 40,56 L 24,56 Q 
 
 # Spotlight hole of the tutorial: clear in the middle, a soft rim, opaque towards the corners, so the
 # dimming around it can be drawn as one tinted square with plain bands beside it.
-field fx_spot 256 "t=min(1,max(0,(rad-0.5)/0.5)); t*t*(3-2*t)"
+field fx_spot 256 "edge=min(1,max(0,(rad-0.5)/0.5)); edge*edge*(3-2*edge)"
 
 echo "particle sprites drawn into $out"

@@ -27,6 +27,7 @@ public static class ScriptParser
         ["dump"] = new("dump FILE", a => new DumpCommand(a.Text(0))),
         ["save"] = new("save", _ => new SaveCommand()),
         ["restart"] = new("restart", _ => new RestartCommand()),
+        ["follow-tutorial"] = new("follow-tutorial STEP", a => new FollowTutorialCommand(a.Text(0))),
     };
 
     /// <summary>The usage line of every command, for help and error messages.</summary>

@@ -39,6 +39,7 @@ public sealed partial class FieldAssistant
         }
 
         IsBuilt = true;
+        TutorialAssistant.main?.CheckTutorial();
     }
 
     /// <summary>Builds the board of a mode: the checkerboard of slots and every saved chip with its state.</summary>

@@ -44,8 +44,10 @@ public sealed partial class DecorationAssistant
             yield return PlayAreaComplete(_quest.CompleteAreaKey);
         }
 
-        TutorialAssistant.main?.CheckTutorial();
         var first = RefreshCheckMissions();
+
+        // NOTE: after the markers are rebuilt and the show is over, so a step may point at the next quest.
+        TutorialAssistant.main?.CheckTutorial();
         var next = _quest.CompleteOpenQuest.Select(id => QuestBook.Data?.GetQuestInfo(id))
             .FirstOrDefault(q => q is not null && CheckMission.GetCheckMission(q) is not null) ?? first;
         if (next is not null)

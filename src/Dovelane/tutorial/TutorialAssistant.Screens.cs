@@ -31,8 +31,7 @@ public sealed partial class TutorialAssistant
     private bool IsCalm() =>
         ControlAssistant.main?.bMouseDown != true
         && UIAssistant.main is { } ui && !ui.IsSwitching()
-        && ui.IsDecorationBusy?.Invoke() != true
-        && DecorationAssistant.main?.CheckMissionProcessing != true;
+        && ui.IsDecorationBusy?.Invoke() != true;
 
     protected override void OnDisable() => World.Flow.ActiveNodeChanged -= OnActiveNodeChanged;
 

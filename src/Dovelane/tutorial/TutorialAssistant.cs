@@ -81,7 +81,9 @@ public sealed partial class TutorialAssistant : Component
         step++;
         if (ProfileAssistant.main is { } profile)
         {
+            // Each step reached is a save point: a relaunch never replays a lesson the player has done.
             profile.local_profile.tutorial_step = StepName(step);
+            profile.UpdateAndSave();
         }
 
         SessionAssistant.main?.EventCounter();

@@ -19,7 +19,7 @@ public static class TutorialHandUI
         Below = 1,
     }
 
-    public static SceneObject Build(World world, SceneObject button, From side, float reach = 0.5f)
+    public static SceneObject Build(World world, SceneObject button, From side, float reach = 0.85f)
     {
         var hand = new SceneObject(world, Name, button);
         UIRect.Of(hand).Stretch();

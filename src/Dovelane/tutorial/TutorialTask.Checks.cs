@@ -16,6 +16,13 @@ public sealed partial class TutorialTask
     private void Check(TutorialPlace where, TutorialAssistant tutorial)
     {
         var board = where == TutorialPlace.Board;
+        if (!board && IsBoardStep(tutorialType))
+        {
+            // A player who left the board mid-lesson (or came back to the game) is led back to it.
+            ShowInterfaceHand(tutorial, V.Decoration_Play, withMessage: false);
+            return;
+        }
+
         switch (tutorialType)
         {
             case T.MERGE_1 or T.BREAKWEB_1 or T.BREAKWEB_2 or T.BREAKWEB_3 or T.BREAKWEB_4 when board:
@@ -144,6 +151,11 @@ public sealed partial class TutorialTask
         T.TAP_2 => TAP_1_GEN_COUNT + TAP_2_GEN_COUNT,
         _ => TAP_1_GEN_COUNT + TAP_2_GEN_COUNT + TAP_3_GEN_COUNT,
     };
+
+    /// <summary>The steps played on the board only.</summary>
+    public static bool IsBoardStep(TUTORIALTYPE type) =>
+        type is < T.QUEST_1 or T.TAP_2 or T.MERGE_2 or T.MISSION_2 or T.TAP_3 or T.MERGE_3 or T.MISSION_3
+            or T.BONUS_1 or T.TAP_CHEST or T.INVENTORY or T.BONUS_2;
 
     /// <summary>The delivered main orders by the end of an order step.</summary>
     public static int OrdersUntil(TUTORIALTYPE type) => type switch

@@ -85,6 +85,18 @@ public sealed partial class TutorialTask : Component
             UIAssistant.NODE_NAME_DECORATION => TutorialPlace.World,
             _ => TutorialPlace.Elsewhere,
         };
+        // NOTE: a board half built has not got its chips yet; the end of the build checks again.
+        if (where == TutorialPlace.Board && FieldAssistant.main is not { IsBuilt: true })
+        {
+            return;
+        }
+
+        // NOTE: a restoration show is watched, not guided: the world's steps check again when it ends.
+        if (where == TutorialPlace.World && DecorationAssistant.main?.CheckMissionProcessing == true)
+        {
+            return;
+        }
+
         if (where != TutorialPlace.Elsewhere)
         {
             Check(where, tutorial);
@@ -115,16 +127,25 @@ public sealed partial class TutorialTask : Component
 
     public void TutorialLightTurnOff() => tutorialLight?.TurnOff();
 
-    /// <summary>The views whose hands a step shows, in the order they are hidden.</summary>
-    public static IReadOnlyList<TutorialAssistant.VIEWTYPE> InterfaceHands(TUTORIALTYPE type) => type switch
+    /// <summary>The views whose hands a step shows, in the order they are hidden; a board step also points at Play from the world.</summary>
+    public static IReadOnlyList<TutorialAssistant.VIEWTYPE> InterfaceHands(TUTORIALTYPE type)
     {
-        TUTORIALTYPE.MISSION_1 or TUTORIALTYPE.MISSION_2 or TUTORIALTYPE.MISSION_3 => [TutorialAssistant.VIEWTYPE.InGame_Mission],
-        TUTORIALTYPE.QUEST_1 or TUTORIALTYPE.QUEST_2 => [TutorialAssistant.VIEWTYPE.InGame_Quest, TutorialAssistant.VIEWTYPE.Decoration_CheckMission],
-        TUTORIALTYPE.INGAME_1 or TUTORIALTYPE.INGAME_2 => [TutorialAssistant.VIEWTYPE.Decoration_Play],
-        TUTORIALTYPE.BONUS_1 or TUTORIALTYPE.BONUS_2 => [TutorialAssistant.VIEWTYPE.InGame_Bonus],
-        TUTORIALTYPE.SELL_SHOP => [TutorialAssistant.VIEWTYPE.InGame_Store],
-        _ => [],
-    };
+        List<TutorialAssistant.VIEWTYPE> views = type switch
+        {
+            TUTORIALTYPE.MISSION_1 or TUTORIALTYPE.MISSION_2 or TUTORIALTYPE.MISSION_3 => [TutorialAssistant.VIEWTYPE.InGame_Mission],
+            TUTORIALTYPE.QUEST_1 or TUTORIALTYPE.QUEST_2 => [TutorialAssistant.VIEWTYPE.InGame_Quest, TutorialAssistant.VIEWTYPE.Decoration_CheckMission],
+            TUTORIALTYPE.INGAME_1 or TUTORIALTYPE.INGAME_2 => [TutorialAssistant.VIEWTYPE.Decoration_Play],
+            TUTORIALTYPE.BONUS_1 or TUTORIALTYPE.BONUS_2 => [TutorialAssistant.VIEWTYPE.InGame_Bonus],
+            TUTORIALTYPE.SELL_SHOP => [TutorialAssistant.VIEWTYPE.InGame_Store],
+            _ => [],
+        };
+        if (IsBoardStep(type))
+        {
+            views.Add(TutorialAssistant.VIEWTYPE.Decoration_Play);
+        }
+
+        return views;
+    }
 
     protected override void OnDisable()
     {

@@ -6,14 +6,11 @@ namespace Dovelane;
 /// <summary>Enters the first screen of "Game" once the profile is complete: the board for a new player, the decoration world otherwise.</summary>
 public sealed class StartPoint : Component
 {
-    /// <summary>The name of the tutorial's first step; a player still on it has made no progress.</summary>
-    public const string FirstTutorialStep = "MERGE_1";
-
-    /// <summary>Whether a stored tutorial step means no progress yet: none, the first step, or a number of 0 or less.</summary>
-    public static bool IsNewPlayer(string tutorialStep) =>
-        tutorialStep.Length == 0
-        || tutorialStep == FirstTutorialStep
-        || (int.TryParse(tutorialStep, out var step) && step <= 0);
+    /// <summary>
+    /// Whether a stored tutorial step means no progress yet: it reads as step 0, as the tutorial reads it (none,
+    /// the first step, or a name that is no step), so the first screen and the first step always agree.
+    /// </summary>
+    public static bool IsNewPlayer(string tutorialStep) => TutorialAssistant.ParseStep(tutorialStep) <= 0;
 
     protected override void Start() => StartRoutine(GoToStartNode());
 

@@ -22,7 +22,8 @@ internal sealed class BoardTestWorld : IDisposable
     /// <param name="seed">The seed of the random source.</param>
     /// <param name="tables">Changes the loaded tables before the scene is built (a fixture record, say).</param>
     /// <param name="guided">Whether the tutorial runs its steps; by default it only holds the saved step, so a step's gates are seen alone.</param>
-    public BoardTestWorld(string[]? layout = null, TutorialTask.TUTORIALTYPE? tutorialStep = TutorialTask.TUTORIALTYPE.END, IPreferenceStore? store = null, ManualClock? clock = null, int seed = 1, Action<DataAssistantS>? tables = null, bool guided = false)
+    /// <param name="built">Changes the built scene before its first frame.</param>
+    public BoardTestWorld(string[]? layout = null, TutorialTask.TUTORIALTYPE? tutorialStep = TutorialTask.TUTORIALTYPE.END, IPreferenceStore? store = null, ManualClock? clock = null, int seed = 1, Action<DataAssistantS>? tables = null, bool guided = false, Action<World>? built = null)
     {
         SingletonRegistry.ResetAll();
         Log.AddSink(_log);
@@ -46,6 +47,7 @@ internal sealed class BoardTestWorld : IDisposable
         tables?.Invoke(DataAssistantS.Instance);
         Dovelane.GameScene.BuildWithoutStart(World);
         TutorialAssistant.main!.guidance = guided;
+        built?.Invoke(World);
         if (layout is not null)
         {
             var template = Level.all[1];

@@ -41,6 +41,10 @@ public sealed class SessionTapProductionTests
 
         Assert.Equal(product, BoardTestWorld.KeyAt(0, 1));
         Assert.Equal(product.Length == 0 ? energy : energy - 1, game.Saved.user_energe);
+
+        // A held-back producer says why it makes nothing.
+        var held = LocalizationAssistant.main![SessionAssistant.TEXT_NOTI_TUTORIAL_HOLD];
+        Assert.Equal(product.Length == 0 ? 1 : 0, game.World.Roots.SelectMany(root => root.GetComponentsInChildren<UILabel>(includeInactive: true)).Count(l => l.Text == held));
     }
 
     [SkippableTheory]

@@ -103,8 +103,9 @@ public sealed class StartupSequenceTests
     [Theory]
     [InlineData(null, AudioAssistant.MUSIC_InGame, "new player → board", UIAssistant.NODE_NAME_INGAME)]
     [InlineData("0", AudioAssistant.MUSIC_InGame, "new player → board", UIAssistant.NODE_NAME_INGAME)]
-    [InlineData(StartPoint.FirstTutorialStep, AudioAssistant.MUSIC_InGame, "new player → board", UIAssistant.NODE_NAME_INGAME)]
-    [InlineData("3", AudioAssistant.MUSIC_Main, "returning player → decoration", UIAssistant.NODE_NAME_DECORATION)]
+    [InlineData("MERGE_1", AudioAssistant.MUSIC_InGame, "new player → board", UIAssistant.NODE_NAME_INGAME)]
+    [InlineData("3", AudioAssistant.MUSIC_InGame, "new player → board", UIAssistant.NODE_NAME_INGAME)]
+    [InlineData("NOT_A_STEP", AudioAssistant.MUSIC_InGame, "new player → board", UIAssistant.NODE_NAME_INGAME)]
     [InlineData("MERGE_2", AudioAssistant.MUSIC_Main, "returning player → decoration", UIAssistant.NODE_NAME_DECORATION)]
     public void ThePlayerEntersWithTheMusicOfTheirTutorialProgress(string? savedStep, string music, string entry, string screen)
     {
