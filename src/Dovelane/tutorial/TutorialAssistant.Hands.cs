@@ -31,47 +31,21 @@ public sealed partial class TutorialAssistant
     /// <summary>Shows or hides a hand made of interface images; it blinks its first two images while shown.</summary>
     public void ShowHandUI(bool show, SceneObject? hand)
     {
-        if (hand is null || hand.IsDestroyed)
-        {
-            return;
-        }
-
-        var blink = hand.GetComponent<HandBlink>() ?? hand.AddComponent<HandBlink>();
-        if (!show)
-        {
-            blink.Enabled = false;
-            hand.SetActive(false);
-            if (tutorialHand == hand)
-            {
-                tutorialHand = null;
-            }
-
-            return;
-        }
-
-        tutorialHand = hand;
-
-        if (hand.ActiveSelf && blink.Enabled)
-        {
-            return;
-        }
-
-        var images = hand.GetComponentsInChildren<UIImage>(includeInactive: true);
-        if (images.Count < 2)
-        {
-            return;
-        }
-
-        blink.Images = [images[0], images[1]];
-        handSequence = blink;
-        hand.SetActive(true);
-        blink.Restart();
+        var images = hand?.GetComponentsInChildren<UIImage>(includeInactive: true);
+        Blink(show, hand, images is { Count: >= 2 }, blink => blink.Images = [images![0], images[1]]);
     }
 
     /// <summary>Shows or hides a hand in the world; it blinks its first sprite while shown.</summary>
     public void ShowHand(bool show, SceneObject? hand)
     {
-        if (hand is null || hand.IsDestroyed || hand.GetComponentInChildren<SpriteRenderer>(includeInactive: true) is not { } sprite)
+        var sprite = hand?.GetComponentInChildren<SpriteRenderer>(includeInactive: true);
+        Blink(show, hand, sprite is not null, blink => blink.Sprites = [sprite!]);
+    }
+
+    /// <summary>Hides a hand, or shows it blinking when it has what blinks (<paramref name="canBlink"/>) and is not shown yet.</summary>
+    private void Blink(bool show, SceneObject? hand, bool canBlink, Action<HandBlink> bind)
+    {
+        if (hand is null || hand.IsDestroyed || (show && !canBlink))
         {
             return;
         }
@@ -90,13 +64,12 @@ public sealed partial class TutorialAssistant
         }
 
         tutorialHand = hand;
-
         if (hand.ActiveSelf && blink.Enabled)
         {
             return;
         }
 
-        blink.Sprites = [sprite];
+        bind(blink);
         handSequence = blink;
         hand.SetActive(true);
         blink.Restart();

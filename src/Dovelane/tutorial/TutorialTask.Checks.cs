@@ -138,10 +138,7 @@ public sealed partial class TutorialTask
             return;
         }
 
-        var target = TutorialTarget.OfSlot(producer);
-        ShowMessageView(target.Canvas);
-        ShowTapHand(target);
-        ShowLight(TutorialTarget.OfBoardPoint(World, Vector2.Zero), BoardLightSize);
+        GuideTap(TutorialTarget.OfSlot(producer), TutorialTarget.OfBoardPoint(World, Vector2.Zero), BoardLightSize);
     }
 
     /// <summary>The taps a producer has given by the end of a tap step, counted from full.</summary>
@@ -229,9 +226,7 @@ public sealed partial class TutorialTask
         }
 
         var target = TutorialTarget.OfInterface(level);
-        ShowMessageView(target.Canvas);
-        ShowTapHand(target);
-        ShowLight(target, ButtonLightSize);
+        GuideTap(target, target, ButtonLightSize);
     }
 
     private void CheckBonus(TutorialAssistant tutorial)
@@ -274,9 +269,7 @@ public sealed partial class TutorialTask
         }
 
         var target = TutorialTarget.OfSlot(slot);
-        ShowMessageView(target.Canvas);
-        ShowTapHand(target);
-        ShowLight(target, ButtonLightSize);
+        GuideTap(target, target, ButtonLightSize);
     }
 
     private void CheckInventory(TutorialAssistant tutorial)
@@ -320,6 +313,14 @@ public sealed partial class TutorialTask
         {
             ShowInterfaceHand(tutorial, V.InGame_Store, withMessage: true);
         }
+    }
+
+    /// <summary>The message, the hand tapping at a target and the spotlight on a point.</summary>
+    private void GuideTap(TutorialTarget target, TutorialTarget light, float lightSize)
+    {
+        ShowMessageView(target.Canvas);
+        ShowTapHand(target);
+        ShowLight(light, lightSize);
     }
 
     /// <summary>Asks the views of a kind to show their hand, then lights the hand they showed.</summary>
