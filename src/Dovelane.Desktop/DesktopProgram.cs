@@ -32,6 +32,10 @@ internal static class DesktopProgram
         {
             folder = DataFolder.Prepare(DataFolder.Resolve(options.DataDir));
             log = LogFile.Open(folder);
+            if (log.Problem is { } problem)
+            {
+                error.WriteLine($"{ProgramCommandLine.ProgramName}: {problem}");
+            }
         }
         catch (DataFolderException e)
         {

@@ -7,17 +7,22 @@ internal sealed class LogFile : IDisposable
 {
     public const string FileName = "dovelane.log";
 
-    private readonly FileLogSink _sink;
+    private readonly FileLogSink? _sink;
 
-    private LogFile(string path)
+    private LogFile(string path, FileLogSink? sink)
     {
         Path = path;
-        // NOTE: log lines carry the machine's time even when a script sets the game's clock.
-        _sink = new FileLogSink(path, new SystemClock());
-        Log.AddSink(_sink);
+        _sink = sink;
+        if (sink is not null)
+        {
+            Log.AddSink(sink);
+        }
     }
 
     public string Path { get; }
+
+    /// <summary>Why the log file could not be opened, or null when it is written.</summary>
+    public string? Problem { get; private init; }
 
     public static LogFile Open(string folder)
     {
@@ -36,17 +41,22 @@ internal sealed class LogFile : IDisposable
 
         try
         {
-            return new LogFile(path);
+            // NOTE: log lines carry the machine's time even when a script sets the game's clock.
+            return new LogFile(path, new FileLogSink(path, new SystemClock()));
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            throw new DataFolderException($"cannot write the log {path}: {e.Message}");
+            // The game plays on without a log file; the saves have their own failure path.
+            return new LogFile(path, null) { Problem = $"cannot write the log {path}: {e.Message}; playing without a log file" };
         }
     }
 
     public void Dispose()
     {
-        Log.RemoveSink(_sink);
-        _sink.Dispose();
+        if (_sink is not null)
+        {
+            Log.RemoveSink(_sink);
+            _sink.Dispose();
+        }
     }
 }

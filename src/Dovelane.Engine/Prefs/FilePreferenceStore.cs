@@ -3,9 +3,10 @@ using System.Text.Json;
 namespace Dovelane.Engine;
 
 /// <summary>
-/// Preferences in one JSON file ("prefs.json"): an object of key → text. Saving writes a temporary
-/// file, flushes it to disk and swaps it in, keeping the previous file as "prefs.json.bak"; a torn
-/// or corrupt file falls back to that backup, never silently to an empty store.
+/// Preferences in one JSON file ("prefs.json"): an object of key → text. Saving writes a temporary file, flushes
+/// it and swaps it in, with the previous file kept as "prefs.json.bak" at every moment of the swap. A torn or
+/// corrupt file, or broken entries in it, are made good from that backup, never silently from nothing; and a
+/// store that had to be recovered keeps both old files aside before its first save can replace them.
 /// </summary>
 public sealed class FilePreferenceStore : MemoryPreferenceStore
 {
@@ -23,33 +24,58 @@ public sealed class FilePreferenceStore : MemoryPreferenceStore
 
     public string BackupPath => FilePath + ".bak";
 
+    public string TempPath => FilePath + ".tmp";
+
+    /// <summary>Why the store was not read whole from its file, or null when it was; cleared by the first save.</summary>
+    public string? Recovered { get; private set; }
+
+    public override void MarkRecovered(string reason) => Recovered ??= reason;
+
     public override bool Save()
     {
-        var temp = FilePath + ".tmp";
         try
         {
-            using (var stream = new FileStream(temp, FileMode.Create, FileAccess.Write, FileShare.None))
+            if (Recovered is not null)
             {
-                JsonSerializer.Serialize(stream, Values, WriteOptions);
-                stream.Flush(flushToDisk: true);
+                PreferenceFileCopies.KeepAside(FilePath, BackupPath, Recovered);
             }
 
+            Write(TempPath, Values);
+
+            // NOTE: the backup is replaced by a copy of the current file before the file itself is replaced,
+            // so a cut-off at any point leaves a readable file and a readable backup.
             if (File.Exists(FilePath))
             {
-                File.Replace(temp, FilePath, BackupPath, ignoreMetadataErrors: true);
-            }
-            else
-            {
-                File.Move(temp, FilePath);
+                var backupTemp = BackupPath + ".tmp";
+                File.Copy(FilePath, backupTemp, overwrite: true);
+                Flush(backupTemp);
+                File.Move(backupTemp, BackupPath, overwrite: true);
             }
 
+            File.Move(TempPath, FilePath, overwrite: true);
+            Recovered = null;
             return true;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            Log.Report(nameof(FilePreferenceStore), nameof(Save), $"could not write {FilePath}: {e.Message}");
+            Log.Report(nameof(FilePreferenceStore), nameof(Save), $"could not write {FilePath}: {e.Message}; the last good file is kept");
+            PreferenceFileCopies.TryDelete(TempPath);
+            PreferenceFileCopies.TryDelete(BackupPath + ".tmp");
             return false;
         }
+    }
+
+    private static void Write(string path, Dictionary<string, string> values)
+    {
+        using var stream = new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.None);
+        JsonSerializer.Serialize(stream, values, WriteOptions);
+        stream.Flush(flushToDisk: true);
+    }
+
+    private static void Flush(string path)
+    {
+        using var stream = new FileStream(path, FileMode.Open, FileAccess.ReadWrite, FileShare.None);
+        stream.Flush(flushToDisk: true);
     }
 
     private void Load()
@@ -59,47 +85,37 @@ public sealed class FilePreferenceStore : MemoryPreferenceStore
             return;
         }
 
-        if (TryRead(FilePath, out var values) || TryRead(BackupPath, out values))
+        var main = PreferenceFileReader.Read(FilePath);
+        var backup = main.IsWhole ? null : PreferenceFileReader.Read(BackupPath);
+        foreach (var (key, value) in main.Values)
         {
-            foreach (var (key, value) in values)
-            {
-                Values[key] = value;
-            }
+            Values[key] = value;
+        }
 
+        if (main.IsWhole)
+        {
             return;
         }
 
-        // Both unreadable: keep a copy aside so the next save cannot destroy what a person may repair.
-        var aside = FilePath + ".corrupt";
-        try
+        // Whatever the file lost (all of it, or single broken entries) comes back from the backup.
+        var restored = backup!.Values.Where(b => !Values.ContainsKey(b.Key) && (!main.IsReadable || main.Broken.Contains(b.Key))).ToList();
+        foreach (var (key, value) in restored)
         {
-            File.Copy(File.Exists(FilePath) ? FilePath : BackupPath, aside, overwrite: true);
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            aside = "(not copied: " + e.Message + ")";
+            Values[key] = value;
         }
 
-        Log.Report(nameof(FilePreferenceStore), nameof(Load), $"{FilePath} and its backup are unreadable; starting empty, copy kept at {aside}");
-    }
-
-    private static bool TryRead(string path, out Dictionary<string, string> values)
-    {
-        values = [];
-        if (!File.Exists(path))
+        var lost = main.Broken.Where(k => !Values.ContainsKey(k)).ToList();
+        var reason = main.IsReadable
+            ? $"{main.Broken.Count} broken and {main.Converted.Count} non-text entries in {FilePath} ({string.Join(", ", main.Broken.Concat(main.Converted))})"
+            : $"{FilePath} is unreadable ({main.Problem})";
+        MarkRecovered(reason);
+        if (!main.IsReadable && !backup.IsReadable)
         {
-            return false;
+            Log.Report(nameof(FilePreferenceStore), nameof(Load), $"{reason} and so is its backup ({backup.Problem}); starting empty, both are kept aside at the first save");
+            return;
         }
 
-        try
-        {
-            values = JsonSerializer.Deserialize<Dictionary<string, string>>(File.ReadAllText(path)) ?? [];
-            return true;
-        }
-        catch (Exception e) when (e is JsonException or IOException or UnauthorizedAccessException)
-        {
-            Log.Report(nameof(FilePreferenceStore), nameof(Load), $"{path} is unreadable ({e.Message})");
-            return false;
-        }
+        Log.Report(nameof(FilePreferenceStore), nameof(Load),
+            $"{reason}: {main.Values.Count} entries kept, {restored.Count} taken from the backup, {lost.Count} lost ({string.Join(", ", lost)})");
     }
 }

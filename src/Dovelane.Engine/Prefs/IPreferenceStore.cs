@@ -17,4 +17,10 @@ public interface IPreferenceStore
 
     /// <summary>Writes the store durably; false (with a log line) when it could not.</summary>
     bool Save();
+
+    /// <summary>
+    /// Says that what the store holds was not read whole (a broken entry, a value reset to its default), so its
+    /// next save must not replace the older files without keeping them.
+    /// </summary>
+    void MarkRecovered(string reason);
 }

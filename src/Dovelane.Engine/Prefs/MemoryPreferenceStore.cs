@@ -18,4 +18,8 @@ public class MemoryPreferenceStore : IPreferenceStore
     public void DeleteAll() => Values.Clear();
 
     public virtual bool Save() => true;
+
+    public virtual void MarkRecovered(string reason)
+    {
+    }
 }

@@ -50,10 +50,18 @@ public sealed class TutorialFollower(IAutomationHost host)
                 continue;
             }
 
+            var command = ActionOf(hand);
+            if (command is PressCommand press && ShownInteractables.FindCentre(host.World, press.Name) is null)
+            {
+                // The hand is on a button still on its way in (a card popping in): wait for it, as a player would.
+                waited += SettleSeconds;
+                new AdvanceCommand(SettleSeconds).Run(host);
+                continue;
+            }
+
             waited = 0f;
             actions++;
             BeforeAction?.Invoke(hand);
-            var command = ActionOf(hand);
             Trail.Add($"{StepName}: {command}");
             command.Run(host);
             new AdvanceCommand(SettleSeconds).Run(host);

@@ -34,6 +34,7 @@ public static class BrennaPrefs
         }
 
         Log.Report(nameof(BrennaPrefs), nameof(GetInt), $"{key} is no integer: \"{text}\"");
+        MarkRecovered($"{key} is no integer: \"{text}\"");
         return 0;
     }
 
@@ -54,6 +55,7 @@ public static class BrennaPrefs
         }
 
         Log.Report(nameof(BrennaPrefs), nameof(GetBool), $"{key} is no boolean: \"{text}\"");
+        MarkRecovered($"{key} is no boolean: \"{text}\"");
         return false;
     }
 
@@ -78,6 +80,7 @@ public static class BrennaPrefs
         }
 
         Log.Report(nameof(BrennaPrefs), nameof(GetMoment), $"{key} is no moment: \"{text}\"");
+        MarkRecovered($"{key} is no moment: \"{text}\"");
         return null;
     }
 
@@ -85,4 +88,7 @@ public static class BrennaPrefs
 
     /// <summary>Makes every change so far durable, in one write of the store.</summary>
     public static bool Save() => Store.Save();
+
+    /// <summary>Tells the store that a value read from it was given up, so its older files are kept at the next save.</summary>
+    public static void MarkRecovered(string reason) => Store.MarkRecovered(reason);
 }

@@ -7,6 +7,8 @@ public sealed partial class ProfileAssistant
     public const string SaveItemType = "SAVE";
     public const string SaveItemId = "SAVETIME";
 
+    private readonly SaveFailureNotice _saveFailure = new();
+
     /// <summary>
     /// Copies the live state of the other systems into the profile and writes it; all entries become durable
     /// together with one save of the store. Nothing is saved before the start has completed.
@@ -35,7 +37,11 @@ public sealed partial class ProfileAssistant
 
         UpdateFieldData(Links.CurrentGameMode?.Invoke() ?? GameModeKey.MAIN);
         CopyBagBonusAndStore();
-        UserProfileUtils.WriteProfileOnDevice(local_profile);
+        if (!UserProfileUtils.WriteProfileOnDevice(local_profile))
+        {
+            _saveFailure.Show(World);
+        }
+
         Links.SaveAnalytics?.Invoke();
         SendTrackingCurrencyData();
         UpdateNotification();

@@ -83,6 +83,10 @@ public static partial class UserProfileUtils
         element.TryGetValue(key, out var text) &&
         int.TryParse(text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out _);
 
-    private static void Report(string message) =>
+    // A part of the save given up at reading is progress the older files may still hold: the store keeps them.
+    private static void Report(string message)
+    {
         Log.Report(nameof(UserProfileUtils), nameof(ReadProfileFromDevice), message);
+        BrennaPrefs.MarkRecovered(message);
+    }
 }

@@ -1,5 +1,4 @@
 using System.Globalization;
-using Dovelane.Engine;
 
 namespace Dovelane;
 
@@ -51,7 +50,8 @@ public static partial class UserProfileUtils
     }
 
     /// <summary>Writes every entry, then makes them durable together with one save of the store.</summary>
-    public static void WriteProfileOnDevice(UserProfile profile)
+    /// <summary>Writes every field into the store and saves it; false when the save could not be written.</summary>
+    public static bool WriteProfileOnDevice(UserProfile profile)
     {
         profile.SetTimeData(TimeKey.LastSave, MomentText.FromClock(MomentText.Clock));
 
@@ -81,7 +81,7 @@ public static partial class UserProfileUtils
         BrennaPrefs.SetBool(ProfileAssistant.keyRetentionDay1, profile.logged_retention_day1);
         BrennaPrefs.SetBool(ProfileAssistant.keyRetentionDay7, profile.logged_retention_day7);
 
-        BrennaPrefs.Save();
+        return BrennaPrefs.Save();
     }
 
     private static int OrStart(int stored, int start) => stored < 0 ? start : stored;
@@ -100,7 +100,7 @@ public static partial class UserProfileUtils
         }
         catch (FormatException e)
         {
-            Log.Report(nameof(UserProfileUtils), nameof(ReadProfileFromDevice), $"{key} is corrupt, kept empty: {e.Message}");
+            Report($"{key} is corrupt, kept empty: {e.Message}");
         }
     }
 }
