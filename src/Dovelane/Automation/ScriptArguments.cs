@@ -34,17 +34,30 @@ internal sealed class ScriptArguments
         throw Bad(index, "a number");
     }
 
-    public float Seconds(int index)
+    public float Seconds(int index, float max)
     {
         var value = Number(index);
-        return value >= 0f ? value : throw Bad(index, "a number of seconds, not negative");
+        return value is >= 0f && value <= max
+            ? value
+            : throw Bad(index, string.Create(CultureInfo.InvariantCulture, $"a number of seconds from 0 to {max:0}"));
     }
 
-    public int Count(int index) =>
-        int.TryParse(_values[index], NumberStyles.None, CultureInfo.InvariantCulture, out var value) ? value : throw Bad(index, "a whole number, not negative");
+    public int Count(int index, int max) =>
+        int.TryParse(_values[index], NumberStyles.None, CultureInfo.InvariantCulture, out var value) && value <= max
+            ? value
+            : throw Bad(index, string.Create(CultureInfo.InvariantCulture, $"a whole number from 0 to {max}"));
 
-    public DateTime Moment(int index) =>
-        IsoMoment.TryParse(_values[index], out var utc) ? utc : throw Bad(index, "an ISO 8601 moment such as 2026-03-01T09:00:00Z");
+    public DateTime Moment(int index)
+    {
+        if (!IsoMoment.TryParse(_values[index], out var utc))
+        {
+            throw Bad(index, "an ISO 8601 moment such as 2026-03-01T09:00:00Z");
+        }
+
+        return utc >= ScriptLimits.EarliestClock && utc <= ScriptLimits.LatestClock
+            ? utc
+            : throw Bad(index, $"a moment from {IsoMoment.Format(ScriptLimits.EarliestClock)} to {IsoMoment.Format(ScriptLimits.LatestClock)}");
+    }
 
     public Key Key(int index)
     {

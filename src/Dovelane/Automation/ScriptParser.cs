@@ -11,10 +11,10 @@ public static class ScriptParser
 {
     private static readonly Dictionary<string, CommandForm> Forms = new(StringComparer.OrdinalIgnoreCase)
     {
-        ["advance"] = new("advance SECONDS", a => new AdvanceCommand(a.Seconds(0))),
-        ["frames"] = new("frames N", a => new FramesCommand(a.Count(0))),
+        ["advance"] = new("advance SECONDS", a => new AdvanceCommand(a.Seconds(0, ScriptLimits.MaxAdvanceSeconds))),
+        ["frames"] = new("frames N", a => new FramesCommand(a.Count(0, ScriptLimits.MaxFrames))),
         ["clock"] = new("clock ISO8601", a => new ClockCommand(a.Moment(0))),
-        ["skip"] = new("skip SECONDS", a => new SkipCommand(a.Seconds(0))),
+        ["skip"] = new("skip SECONDS", a => new SkipCommand(a.Seconds(0, ScriptLimits.MaxSkipSeconds))),
         ["tap"] = new("tap X Y", a => new TapCommand(Point(a, 0))),
         ["drag"] = new("drag X1 Y1 X2 Y2", a => new DragCommand(Point(a, 0), Point(a, 2))),
         ["tap-slot"] = new("tap-slot X Y", a => new TapSlotCommand(Point(a, 0))),

@@ -18,6 +18,12 @@ public sealed class ScriptRunner(IAutomationHost host)
             {
                 throw new ScriptException(script.Name, command.Line, e.Message);
             }
+            catch (Exception e) when (e is not ScriptException)
+            {
+                // NOTE: whatever goes wrong inside a command is that line's failure, with the details in the log.
+                Log.Error($"Script :: {script.Name}:{command.Line} :: {e}");
+                throw new ScriptException(script.Name, command.Line, $"{e.GetType().Name}: {e.Message} (details in the log)");
+            }
         }
 
         Log.Info($"Script :: {script.Name} :: done at frame {host.World.Time.FrameCount}");

@@ -210,6 +210,8 @@ public sealed class ScriptRunnerTests : IDisposable
     [InlineData("press Nowhere", 1, "no shown interactive object named 'Nowhere' (shown: ")]
     [InlineData("\nscreenshot shot.png", 2, "screenshot shot.png: there is no window to capture in --headless mode")]
     [InlineData("frames 1\ndump {scratch}/blocker/state.json", 2, "cannot write the dump to {scratch}/blocker/state.json")]
+    [InlineData("clock 9998-12-31T00:00:00Z\nskip 86400", 2, "skip 86400: the clock would pass 9998-12-31T23:59:59")]
+    [InlineData("follow-tutorial NOT_A_STEP", 1, "follow-tutorial: 'NOT_A_STEP' is not a step name")]
     public void AFailingCommandStopsTheScriptAtItsLine(string text, int line, string message)
     {
         _folder.Write("blocker", "a file where a folder should be");
@@ -219,6 +221,16 @@ public sealed class ScriptRunnerTests : IDisposable
 
         Assert.StartsWith($"qa.txt:{line}: ", error.Message);
         Assert.Contains(message.Replace("{scratch}", _folder.Path), error.Message);
+    }
+
+    [Fact]
+    public void AnUnexpectedErrorInsideACommandIsThatLinesFailure()
+    {
+        var script = new Script("qa.txt", [new Dovelane.Automation.Commands.FramesCommand(1) { Line = 1 }, new ThrowingCommand { Line = 2 }]);
+
+        var error = Assert.Throws<ScriptException>(() => new ScriptRunner(_host).Run(script));
+
+        Assert.Equal("qa.txt:2: InvalidOperationException: the command broke (details in the log)", error.Message);
     }
 
     private void Run(string text) => new ScriptRunner(_host).Run(ScriptParser.Parse(text.Replace("dump ", "dump " + _folder.Path + "/"), "test.txt"));
@@ -241,6 +253,11 @@ public sealed class ScriptRunnerTests : IDisposable
     private JsonElement Dump(string name) => JsonDocument.Parse(File.ReadAllText(_folder.File(name))).RootElement;
 
     private static DateTime Clock(JsonElement dump) => DateTime.Parse(dump.GetProperty("clock").GetString()!, null, System.Globalization.DateTimeStyles.AdjustToUniversal);
+
+    private sealed record ThrowingCommand : ScriptCommand
+    {
+        public override void Run(IAutomationHost host) => throw new InvalidOperationException("the command broke");
+    }
 
     private sealed class PointerLog : Component
     {
