@@ -13,7 +13,7 @@ public sealed partial class DescriptionCard
     /// <summary>Finishes the running timer for jewels.</summary>
     public void OnSkipClick()
     {
-        if (itemClicked || ActionableChip() is not { web: false, bubble: false } chip || TimerOf(chip) is not { Skippable: true } timer)
+        if (itemClicked || ButtonsSettling || ActionableChip() is not { web: false, bubble: false } chip || TimerOf(chip) is not { Skippable: true } timer)
         {
             return;
         }
@@ -34,7 +34,7 @@ public sealed partial class DescriptionCard
     /// <summary>The advert button: pops a bubble, or finishes a producer's timer once a day.</summary>
     public void OnSkipADClick()
     {
-        if (itemClicked || ActionableChip() is not { web: false } chip || AdsAssistantS.Instance is not { } ads)
+        if (itemClicked || ButtonsSettling || ActionableChip() is not { web: false } chip || AdsAssistantS.Instance is not { } ads)
         {
             return;
         }
@@ -70,7 +70,7 @@ public sealed partial class DescriptionCard
     /// <summary>Frees a webbed chip for jewels; the hidden boxes beside it open.</summary>
     public void OnUnlockClick()
     {
-        if (itemClicked || ActionableChip() is not { web: true, slot: { } slot } chip || TutorialAssistant.CurrentStep < UnlockFromStep)
+        if (itemClicked || ButtonsSettling || ActionableChip() is not { web: true, slot: { } slot } chip || TutorialAssistant.CurrentStep < UnlockFromStep)
         {
             return;
         }
@@ -95,6 +95,15 @@ public sealed partial class DescriptionCard
 
     /// <summary>Starts opening the described chest; only one chest of the board may be opening.</summary>
     public void OnOpenClick()
+    {
+        if (!ButtonsSettling)
+        {
+            OpenSelectedChest();
+        }
+    }
+
+    /// <summary>Opens the described chest; the board's tap on it comes here straight, the card's button after it has settled.</summary>
+    private void OpenSelectedChest()
     {
         if (itemClicked || ActionableChip() is not { web: false, bubble: false } chip || chip.GetLogic() is not ChestChip chest || chip.IsOpened())
         {
@@ -121,7 +130,7 @@ public sealed partial class DescriptionCard
     {
         if (buttonType == ButtonType.Open && IsShown(openBtn))
         {
-            OnOpenClick();
+            OpenSelectedChest();
         }
     }
 

@@ -8,7 +8,7 @@ public sealed partial class DescriptionCard
     /// <summary>Pops a bubble for jewels.</summary>
     public void OnBubbleClick()
     {
-        if (itemClicked || ActionableChip() is not { bubble: true } chip || chip.bubbleState != Chip.BubbleState.StandBy)
+        if (itemClicked || ButtonsSettling || ActionableChip() is not { bubble: true } chip || chip.bubbleState != Chip.BubbleState.StandBy)
         {
             return;
         }
@@ -27,7 +27,7 @@ public sealed partial class DescriptionCard
     /// <summary>Gives the bubble up: the chip goes and leaves a coin.</summary>
     public void OnBubbleRemoveClick()
     {
-        if (itemClicked || ActionableChip() is not { bubble: true } chip || chip.bubbleState != Chip.BubbleState.StandBy)
+        if (itemClicked || ButtonsSettling || ActionableChip() is not { bubble: true } chip || chip.bubbleState != Chip.BubbleState.StandBy)
         {
             return;
         }

@@ -15,6 +15,14 @@ public sealed partial class DescriptionCard
     public const int UnlockFromStep = (int)TutorialTask.TUTORIALTYPE.INGAME_2;
     public const int SellFromStep = (int)TutorialTask.TUTORIALTYPE.BONUS_1;
 
+    /// <summary>How long new buttons ignore taps: the second tap of a double click meant the old ones.</summary>
+    public const double ButtonSettleSeconds = 0.35;
+
+    private double _buttonsChangedAt = double.NegativeInfinity;
+
+    /// <summary>The buttons changed a moment ago; a tap now was aimed at the ones before.</summary>
+    private bool ButtonsSettling => World.Time.UnscaledTime - _buttonsChangedAt < ButtonSettleSeconds;
+
     private Chip? _shownTitleChip;
     private bool _shownTitleWeb;
     private int _shownPrice = int.MinValue;
@@ -93,6 +101,7 @@ public sealed partial class DescriptionCard
 
         buttonType = type;
         itemClicked = false;
+        _buttonsChangedAt = World.Time.UnscaledTime;
         HideAllButtons();
         switch (type)
         {

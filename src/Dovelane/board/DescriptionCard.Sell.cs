@@ -13,7 +13,7 @@ public sealed partial class DescriptionCard
     /// <summary>The sell button: chips whose record asks for it are confirmed in the "AlertItem" pop-up first.</summary>
     public void OnSellClick()
     {
-        if (itemClicked || SellableChip() is not { } chip)
+        if (itemClicked || ButtonsSettling || SellableChip() is not { } chip)
         {
             return;
         }
@@ -58,7 +58,7 @@ public sealed partial class DescriptionCard
     /// </summary>
     public void OnUndoClick()
     {
-        if (itemClicked || !isUndo || selectedChipInfo is not { } info || FieldAssistant.main is not { } field)
+        if (itemClicked || ButtonsSettling || !isUndo || selectedChipInfo is not { } info || FieldAssistant.main is not { } field)
         {
             return;
         }

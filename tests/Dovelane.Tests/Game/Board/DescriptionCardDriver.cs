@@ -7,11 +7,16 @@ internal static class DescriptionCardDriver
 {
     public static DescriptionCard Card => DescriptionCard.main!;
 
+    /// <summary>Taps a slot and waits while the card's new buttons settle, as a player reads them before pressing.</summary>
     public static void Select(this BoardTestWorld game, int x, int y)
     {
         game.Host.Tap(game.CanvasOf(x, y));
         game.Host.Step();
+        Settle(game);
     }
+
+    /// <summary>The moment a player takes to see the card's new buttons.</summary>
+    public static void Settle(this BoardTestWorld game) => game.Host.Advance((float)DescriptionCard.ButtonSettleSeconds);
 
     public static bool Shows(this BoardTestWorld game, string name) => ShownInteractables.FindCentre(game.World, name) is not null;
 

@@ -160,6 +160,7 @@ public sealed class DescriptionPaymentTests
         game.Press("Open");
         var jewels = game.Saved.user_jewel;
 
+        game.Settle();
         game.Press("Skip");
         game.Host.Advance(0.5f);
 

@@ -28,6 +28,7 @@ public sealed class DescriptionSellTests
         Assert.True(game.Shows("Undo"));
         Assert.False(game.Shows("Sell"));
 
+        game.Settle();
         game.Press("Undo");
         game.StepUntilIdle();
         game.Host.Advance(0.2f);
@@ -70,6 +71,7 @@ public sealed class DescriptionSellTests
         var gold = game.Saved.user_gold;
         SlotAt(0, 2).chip = game.Field.CreateChip("Tools", 1, SlotAt(0, 2).SceneObject.Position);
 
+        game.Settle();
         game.Press("Undo");
         game.StepUntilIdle();
 
@@ -89,6 +91,7 @@ public sealed class DescriptionSellTests
         var gold = game.Saved.user_gold;
         SlotAt(0, 2).chip = game.Field.CreateChip("Tools", 1, SlotAt(0, 2).SceneObject.Position);
 
+        game.Settle();
         game.Press("Undo");
         game.StepUntilIdle();
 
@@ -107,6 +110,7 @@ public sealed class DescriptionSellTests
         game.StepUntilIdle();
         game.Saved.user_gold = 1;
 
+        game.Settle();
         game.Press("Undo");
         game.StepUntilIdle();
 
@@ -158,11 +162,37 @@ public sealed class DescriptionSellTests
 
         Assert.Equal(gold + 2, game.Saved.user_gold);
 
+        game.Settle();
         Card.OnUndoClick();
         Card.OnUndoClick();
         game.StepUntilIdle();
 
         Assert.Equal(gold, game.Saved.user_gold);
         Assert.Single(game.Rows().SelectMany(row => row.Split(' ')), cell => cell == "Tools_02");
+    }
+
+    [Fact]
+    public void ADoubleClickOnSellSellsOnceAndDoesNotUndoWithItsSecondTap()
+    {
+        using var game = new BoardTestWorld(Board);
+        var gold = game.Saved.user_gold;
+        game.Select(0, 2);
+        var sell = Dovelane.Automation.ShownInteractables.FindCentre(game.World, "Sell")!.Value;
+
+        // The second tap lands a frame later where the undo button now stands.
+        game.Host.Tap(sell);
+        game.Host.Step();
+        game.Host.Tap(sell);
+        game.StepUntilIdle();
+
+        Assert.Equal(gold + 2, game.Saved.user_gold);
+        Assert.Equal("", KeyAt(0, 2));
+        Assert.True(game.Shows("Undo"));
+
+        // A tap once the undo button has been seen works as ever.
+        game.Settle();
+        game.Press("Undo");
+        game.StepUntilIdle();
+        Assert.Equal((gold, "Tools_02"), (game.Saved.user_gold, KeyAt(0, 2)));
     }
 }
