@@ -1,3 +1,4 @@
+using Dovelane.Engine;
 using Tovik.Utils;
 
 namespace Dovelane;
@@ -9,15 +10,29 @@ public sealed class Field
     public readonly int height;
     public readonly OrderedDictionary<int2, SlotSettings> slots = [];
 
-    /// <summary>A field from a template: the saved layout when there is one, else the template's own; a repeated position keeps its first record.</summary>
+    /// <summary>
+    /// A field from a template: the saved layout when there is one, else the template's own. A repeated position
+    /// keeps its first record; records outside the board (a save made larger by hand or by damage) are dropped
+    /// with one log line, so a board of any saved size is read in one pass.
+    /// </summary>
     public Field(LevelProfile profile)
     {
         width = profile.width;
         height = profile.height;
         var source = profile.customSlots.Count > 0 ? profile.customSlots : profile.slots;
+        var dropped = 0;
         foreach (var record in source)
         {
-            slots.TryAdd(record.position, record.GetClone());
+            var (x, y) = (record.position.x, record.position.y);
+            if (x < 0 || y < 0 || x >= width || y >= height || !slots.TryAdd(record.position, record.GetClone()))
+            {
+                dropped++;
+            }
+        }
+
+        if (dropped > 0)
+        {
+            Log.Report(nameof(Field), "Field", $"{dropped} of {source.Count} saved slots lie outside the {width}×{height} board or repeat one; dropped");
         }
     }
 }

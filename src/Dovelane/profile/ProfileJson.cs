@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Text.Encodings.Web;
 using System.Text.Json;
+using Dovelane.Engine;
 
 namespace Dovelane;
 
@@ -38,7 +39,10 @@ internal static class ProfileJson
         var map = new Dictionary<string, T>(StringComparer.Ordinal);
         foreach (var member in element.EnumerateObject())
         {
-            map[member.Name] = convert(member.Value);
+            if (TryConvert(member.Value, convert, member.Name, out var value))
+            {
+                map[member.Name] = value;
+            }
         }
 
         return map;
@@ -48,9 +52,15 @@ internal static class ProfileJson
     {
         Expect(element, JsonValueKind.Array);
         var list = new List<T>();
+        var index = 0;
         foreach (var item in element.EnumerateArray())
         {
-            list.Add(convert(item));
+            if (TryConvert(item, convert, $"[{index}]", out var value))
+            {
+                list.Add(value);
+            }
+
+            index++;
         }
 
         return list;
@@ -88,6 +98,24 @@ internal static class ProfileJson
     public static List<int> IntList(JsonElement element) => List(element, Int);
 
     public static List<string> TextList(JsonElement element) => List(element, Text);
+
+    // NOTE: one broken element costs that element alone: the rest of its list or map is read on.
+    private static bool TryConvert<T>(JsonElement element, Func<JsonElement, T> convert, string where, out T value)
+    {
+        try
+        {
+            value = convert(element);
+            return true;
+        }
+        catch (FormatException e)
+        {
+            var message = $"element {where} left out: {e.Message}";
+            Log.Report(nameof(ProfileJson), nameof(Read), message);
+            BrennaPrefs.MarkRecovered(message);
+            value = default!;
+            return false;
+        }
+    }
 
     private static void Expect(JsonElement element, JsonValueKind kind)
     {

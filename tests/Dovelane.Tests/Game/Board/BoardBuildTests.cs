@@ -76,4 +76,19 @@ public sealed class BoardBuildTests
         Assert.Equal(leftSlot, BoardTestWorld.KeyAt(0, 1));
         Assert.Equal(middleSlot, BoardTestWorld.KeyAt(1, 1));
     }
+
+    [Fact]
+    public void ASavedBoardOfThousandsOfSlotsBuildsTheBoardAndDropsTheRestWithOneLogLine()
+    {
+        var store = new MemoryPreferenceStore();
+        store.SetString(ProfileAssistant.keyTutorialStep, "END");
+        var board = Enumerable.Range(0, 7 * 9).Select(i => $"{{\"x\":\"{i % 7}\",\"y\":\"{i / 7}\"}}")
+            .Concat(Enumerable.Range(0, 20_000).Select(i => $"{{\"x\":\"{7 + (i % 100)}\",\"y\":\"{i / 100}\"}}"));
+        store.SetString(ProfileAssistant.keyFieldData, "{\"MAIN\":[" + string.Join(",", board) + "]}");
+
+        using var game = new BoardTestWorld(store: store);
+
+        Assert.Equal(7 * 9, Slot.all.Count);
+        Assert.Contains("20000 of 20063 saved slots lie outside the 7×9 board", Assert.Single(game.LogLines, l => l.Contains("Field ::", StringComparison.Ordinal)));
+    }
 }

@@ -5,14 +5,8 @@ public class CorruptSaveTests
     [Theory]
     [InlineData("pf_field_data", "{\"MAIN\":[{\"x\":\"0\"")]
     [InlineData("pf_field_data", "[1,2]")]
-    [InlineData("pf_item_unlock_level_data", "{\"Flower\":[1,\"two\"]}")]
     [InlineData("pf_inventory_data", "{\"chip\":\"Flower\"}")]
-    [InlineData("pf_bonusbutton_data", "{\"MAIN\":[{\"Flower\":null}]}")]
     [InlineData("pf_store_items_data", "not json")]
-    [InlineData("pf_purchased_items", "{\"BoardExpand_0\":\"Empty\"}")]
-    [InlineData("pf_need_product", "{\"PurpleChest\":[null]}")]
-    [InlineData("pf_time_data", "{\"StoreRefresh\":{}}")]
-    [InlineData("pf_quest_complete_list_data", "{\"MAIN\":[1.5]}")]
     public void CorruptStructuredEntryStaysEmptyWithOneLogLineAndTheRestLoads(string key, string stored)
     {
         using var world = new ProfileWorld();
@@ -27,6 +21,27 @@ public class CorruptSaveTests
         Assert.Equal(9876, profile.user_gold);
         Assert.Equal(7, profile.user_level);
         Assert.NotEqual(0, FieldCount(profile, key == "pf_field_data" ? "pf_time_data" : "pf_field_data"));
+    }
+
+    /// <summary>One broken element inside a structure: that element is left out, with a log line, and the rest of it is read.</summary>
+    [Theory]
+    [InlineData("pf_item_unlock_level_data", "{\"Flower\":[1,\"two\",3],\"Tools\":[1]}", 2, "[1]")]
+    [InlineData("pf_bonusbutton_data", "{\"MAIN\":[{\"Flower\":null,\"Tools\":2}]}", 1, "Flower")]
+    [InlineData("pf_purchased_items", "{\"BoardExpand_0\":\"Empty\",\"StarterPack_1\":[\"t1\"]}", 1, "BoardExpand_0")]
+    [InlineData("pf_need_product", "{\"PurpleChest\":[null,\"Energy_03\"]}", 1, "[0]")]
+    [InlineData("pf_time_data", "{\"StoreRefresh\":{},\"EnergyIncrease\":\"638763120000000000\"}", 1, "StoreRefresh")]
+    [InlineData("pf_quest_complete_list_data", "{\"MAIN\":[1000,1.5,1010]}", 1, "[1]")]
+    public void ABrokenElementIsLeftOutAndTheRestOfItsStructureLoads(string key, string stored, int kept, string element)
+    {
+        using var world = new ProfileWorld();
+        UserProfileUtils.WriteProfileOnDevice(FullProfile.Make());
+        world.Store.SetString(key, stored);
+
+        var profile = UserProfileUtils.ReadProfileFromDevice();
+
+        Assert.Equal(kept, FieldCount(profile, key));
+        Assert.Contains($"element {element} left out", Assert.Single(world.LogLines));
+        Assert.Equal(9876, profile.user_gold);
     }
 
     [Fact]
