@@ -48,6 +48,9 @@ public sealed partial class DataAssistantS : Singleton<DataAssistantS>
     /// <summary>Every fault the last load met, each also logged once.</summary>
     public List<DataProblem> LoadProblems { get; } = [];
 
+    /// <summary>The tables the last load took from the data folder rather than the shipped folder, in load order.</summary>
+    public List<string> Overrides { get; } = [];
+
     /// <summary>The folder whose same-named files override the shipped tables; empty: no override.</summary>
     public string PersistentFolder { get; set; } = "";
 
