@@ -2,7 +2,8 @@ namespace Dovelane;
 
 /// <summary>
 /// The safety net of the balance tables: loads a folder of tables as the game would and adds what loading cannot
-/// see — keys that name nothing, chains nothing makes, merges that go round in a circle.
+/// see — keys that name nothing, chains nothing makes, merges that go round in a circle, amounts that would
+/// move a balance the wrong way or overflow it.
 /// </summary>
 public static class DataChecker
 {
@@ -14,6 +15,7 @@ public static class DataChecker
         var problems = new List<DataProblem>(data.LoadProblems);
         ReferenceCheck.Run(data, problems);
         ChainCheck.Run(data, problems);
+        AmountCheck.Run(data, problems);
         return problems;
     }
 
