@@ -3,16 +3,21 @@ using Dovelane.Tests.Automation;
 
 namespace Dovelane.Tests.Game.Data;
 
-/// <summary>A scratch copy of a fixture folder whose records can be changed field by field.</summary>
+/// <summary>A scratch copy of a table folder (or some of its files) whose records can be changed field by field.</summary>
 internal sealed class PatchedTables : IDisposable
 {
     private readonly ScratchFolder _folder = new();
 
     public PatchedTables(string fixture = "Clean")
+        : this(DataFixture.Folder(fixture), Directory.GetFiles(DataFixture.Folder(fixture)).Select(System.IO.Path.GetFileName).ToArray()!)
     {
-        foreach (var file in Directory.GetFiles(DataFixture.Folder(fixture)))
+    }
+
+    public PatchedTables(string source, params string[] files)
+    {
+        foreach (var file in files)
         {
-            File.Copy(file, _folder.File(System.IO.Path.GetFileName(file)));
+            File.Copy(System.IO.Path.Combine(source, file), _folder.File(file));
         }
     }
 
@@ -35,6 +40,9 @@ internal sealed class PatchedTables : IDisposable
 
         _folder.Write(file, table.ToJsonString());
     }
+
+    /// <summary>Rewrites a file in the packed form the game also reads.</summary>
+    public void Pack(string file) => _folder.Write(file, PackedText.Pack(File.ReadAllText(_folder.File(file))));
 
     public void Dispose() => _folder.Dispose();
 }
