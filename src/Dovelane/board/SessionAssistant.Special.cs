@@ -21,7 +21,7 @@ public sealed partial class SessionAssistant
             if (chip.GetLogic() is ItemTapChip)
             {
                 // A tap value missing or negative in the tables pays nothing, and the chip stays rather than being spent for it.
-                Log.Report(nameof(SessionAssistant), nameof(UseSpecialChip), $"{chip.chipType}_{chip.level} pays {value}: no tap value or a negative one; refused");
+                Log.Report(nameof(SessionAssistant), nameof(UseSpecialChip), $"{chip.Key} pays {value}: no tap value or a negative one; refused");
             }
 
             return;

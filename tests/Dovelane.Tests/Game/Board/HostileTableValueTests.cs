@@ -42,7 +42,7 @@ public sealed class HostileTableValueTests
 
     [Theory]
     [InlineData(2_000_000_000, int.MaxValue, "", "Gold 1000000000 + 2000000000 from INGAME would be 3000000000; kept at 2147483647")]
-    [InlineData(-5, Plenty, "Gold_01", "Gold_1 pays -5: no tap value or a negative one; refused")]
+    [InlineData(-5, Plenty, "Gold_01", "Gold_01 pays -5: no tap value or a negative one; refused")]
     public void ATapValueThatWouldOverflowIsClampedAndANegativeOneLeavesTheChip(int value, int gold, string left, string log)
     {
         using var game = new BoardTestWorld(Board, tables: t => t.itemData.tapInfo["Gold_01"].Value = value);
@@ -86,7 +86,7 @@ public sealed class HostileTableValueTests
 
         Assert.Equal(size - 1, bag.maxSize);
         Assert.Equal(Plenty, game.Saved.user_gold);
-        Assert.Equal(log.Length > 0 ? 1 : 0, game.LogLines.Count(l => log.Length > 0 && l.Contains(log, StringComparison.Ordinal)));
+        AssertRefusal(game, log);
     }
 
     [Theory]
@@ -102,6 +102,20 @@ public sealed class HostileTableValueTests
 
         Assert.Equal(paid, claimed);
         Assert.Equal(jewels + paid, game.Saved.user_jewel);
-        Assert.Equal(log.Length > 0 ? 1 : 0, game.LogLines.Count(l => log.Length > 0 && l.Contains(log, StringComparison.Ordinal)));
+        AssertRefusal(game, log);
+    }
+
+    /// <summary>The one refusal logged, or none when <paramref name="log"/> is empty.</summary>
+    private static void AssertRefusal(BoardTestWorld game, string log)
+    {
+        var refusals = game.LogLines.Where(l => l.Contains("is refused; nothing changes", StringComparison.Ordinal)).ToList();
+        if (log.Length == 0)
+        {
+            Assert.Empty(refusals);
+        }
+        else
+        {
+            Assert.Single(refusals, l => l.Contains(log, StringComparison.Ordinal));
+        }
     }
 }
