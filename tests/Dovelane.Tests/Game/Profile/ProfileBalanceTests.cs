@@ -97,6 +97,7 @@ public sealed class ProfileBalanceTests
         assistant.IncreaseLevel(withUpdate: false);
 
         Assert.Equal((2, Max), (assistant.local_profile.user_level, assistant.local_profile.user_exp));
+        Assert.False(LevelUpClaim.CanClaim(assistant));
     }
 
     [Fact]
