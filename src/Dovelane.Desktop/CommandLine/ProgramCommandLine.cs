@@ -23,7 +23,8 @@ internal sealed class ProgramCommandLine
     private readonly Option<string?> _gallery = new("--gallery") { Description = "Draw every sprite and effect onto a PNG contact sheet, then exit", HelpName = "FILE", CustomParser = ParseGallery };
     private readonly Option<string?> _checkData = new("--check-data")
     {
-        Description = "Check the balance tables in DIR (default: the shipped ones), print each problem, exit 1 if any",
+        Description = "Check the balance tables, print each problem, exit 1 if any. DIR holding all 14 tables is checked alone " +
+            "(default: the shipped ones); any other DIR is a data folder: its table files (packed or not) over the shipped ones, as the game reads them",
         HelpName = "DIR",
         Arity = ArgumentArity.ZeroOrOne,
     };

@@ -103,7 +103,11 @@ public static class CollectionRewards
             return 0;
         }
 
-        profile.IncreaseJewel(record.UnlockReward, RESOURCE_FROM_COLLECTION, false);
+        if (!profile.Earn(ProfileCurrency.Jewel, record.UnlockReward, RESOURCE_FROM_COLLECTION, false))
+        {
+            return 0;
+        }
+
         Log.Info($"CollectionRewards :: ClaimLevel :: COLLECTION_REWARD ITEM_KEY={type}_{level} jewel={record.UnlockReward}");
         return record.UnlockReward;
     }
@@ -122,7 +126,11 @@ public static class CollectionRewards
             return 0;
         }
 
-        profile.IncreaseJewel(chain.CollectionJewel, RESOURCE_FROM_COLLECTION, false);
+        if (!profile.Earn(ProfileCurrency.Jewel, chain.CollectionJewel, RESOURCE_FROM_COLLECTION, false))
+        {
+            return 0;
+        }
+
         Log.Info($"CollectionRewards :: ClaimChain :: chain {chain.Key} complete, jewel={chain.CollectionJewel}");
         return chain.CollectionJewel;
     }

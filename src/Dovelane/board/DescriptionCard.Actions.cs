@@ -178,17 +178,12 @@ public sealed partial class DescriptionCard
 
     private bool SpendJewels(int amount, string from, string storeAction)
     {
-        var profile = ProfileAssistant.main;
-        if (profile is null || profile.local_profile.user_jewel < amount)
+        // NOTE: a negative price from the tables is refused by Spend and meets the same path as a short balance.
+        if (ProfileAssistant.main?.Spend(ProfileCurrency.Jewel, amount, from, true) != true)
         {
             UIAssistant.main?.ShowAlarmView(Text(TEXT_NOTI_NEEDTOJEWELS), AlarmView.MessageType.Warning);
             LogAction(storeAction);
             return false;
-        }
-
-        if (amount > 0)
-        {
-            profile.IncreaseJewel(-amount, from, true);
         }
 
         return true;

@@ -98,12 +98,12 @@ public sealed class InventoryProfile
             return PurchaseResult.NoFurtherSize;
         }
 
-        if (profile.local_profile.user_gold < price)
+        // NOTE: a negative price from the tables is refused by Spend like a short balance.
+        if (!profile.Spend(ProfileCurrency.Gold, price, GoldSource, true))
         {
             return PurchaseResult.NotEnoughGold;
         }
 
-        profile.IncreaseGold(-price, GoldSource, true);
         maxSize = toSize;
         Log.Info($"InventoryProfile :: NEWSLOT :: {maxSize}:{price}");
         UIAssistant.RaiseInventoryUpdate();

@@ -18,6 +18,12 @@ public sealed partial class SessionAssistant
         var value = chip.GetItemValue();
         if (value < 0 || FlightOf(chip) is not { } flight)
         {
+            if (chip.GetLogic() is ItemTapChip)
+            {
+                // A tap value missing or negative in the tables pays nothing, and the chip stays rather than being spent for it.
+                Log.Report(nameof(SessionAssistant), nameof(UseSpecialChip), $"{chip.Key} pays {value}: no tap value or a negative one; refused");
+            }
+
             return;
         }
 
@@ -67,10 +73,10 @@ public sealed partial class SessionAssistant
         switch (chip.chipType)
         {
             case ItemTapChip.Gold:
-                profile?.IncreaseGold(value, RESOURCE_FROM_INGAME, true);
+                profile?.Earn(ProfileCurrency.Gold, value, RESOURCE_FROM_INGAME, true);
                 break;
             case ItemTapChip.Energy:
-                profile?.IncreaseEnerge(value, true);
+                profile?.Earn(ProfileCurrency.Energy, value, RESOURCE_FROM_INGAME, true);
                 AudioAssistant.Shot(AudioAssistant.SOUND_Earn_energy);
                 break;
             case ItemTapChip.UnlimitedEnergy:
@@ -78,10 +84,10 @@ public sealed partial class SessionAssistant
                 AudioAssistant.Shot(AudioAssistant.SOUND_Earn_energy);
                 break;
             case ItemTapChip.XP:
-                profile?.IncreaseExp(value, true);
+                profile?.Earn(ProfileCurrency.Exp, value, RESOURCE_FROM_INGAME, true);
                 break;
             case ItemTapChip.Jewel:
-                profile?.IncreaseJewel(value, RESOURCE_FROM_INGAME, true);
+                profile?.Earn(ProfileCurrency.Jewel, value, RESOURCE_FROM_INGAME, true);
                 break;
             case ItemTapChip.TimeSkip:
                 SkipTime(value, centre!);

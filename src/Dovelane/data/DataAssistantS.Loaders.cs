@@ -5,10 +5,11 @@ namespace Dovelane;
 /// <summary>The table loaders: one per file, each reading its text and handing the filled map to its table.</summary>
 public sealed partial class DataAssistantS
 {
-    /// <summary>Makes fresh tables and fills every one; a table whose file is missing or malformed stays empty.</summary>
+    /// <summary>Makes fresh tables and fills every one; a shipped table whose file is missing or malformed stays empty.</summary>
     public void LoadAll(string remoteReachingProduct = "")
     {
         LoadProblems.Clear();
+        Overrides.Clear();
         inventoryData = new InventoryData();
         itemData = new ItemData();
         producerData = new ProducerData();
@@ -37,24 +38,17 @@ public sealed partial class DataAssistantS
         LoadCollectionData();
     }
 
-    /// <summary>The text of a table: the persistent folder's file (unpacked when packed) wins over the shipped one.</summary>
+    /// <summary>
+    /// The text of a table: the data folder's file (unpacked when packed) when it holds a table, else the shipped
+    /// one; "" when there is neither.
+    /// </summary>
     public string LoadLocalData(string dataPath)
     {
-        var text = "";
         var path = GetDataPath(dataPath);
-        if (path.Length > 0 && File.Exists(path))
+        if (path.Length > 0 && File.Exists(path) && OverrideFile.Read(path, dataPath, LoadProblems) is { } text)
         {
-            try
-            {
-                text = File.ReadAllText(path);
-                var unpacked = CompressionHelper.UnzipString(text);
-                return string.IsNullOrEmpty(unpacked) ? text : unpacked;
-            }
-            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-            {
-                Log.Report(nameof(DataAssistantS), nameof(LoadLocalData), $"{path}: {e.Message}; the shipped table is used");
-                text = "";
-            }
+            Overrides.Add(dataPath);
+            return text;
         }
 
         var shipped = Path.Combine(SourceFolder, dataPath);
@@ -62,17 +56,23 @@ public sealed partial class DataAssistantS
         {
             if (File.Exists(shipped))
             {
-                return File.ReadAllText(shipped);
+                var shippedText = File.ReadAllText(shipped);
+                if (string.IsNullOrWhiteSpace(shippedText))
+                {
+                    DataProblem.Report(LoadProblems, new DataProblem(dataPath, "-", "-", "the file is empty; the table stays empty"));
+                }
+
+                return shippedText;
             }
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             Log.Report(nameof(DataAssistantS), nameof(LoadLocalData), $"{shipped}: {e.Message}");
-            return text;
+            return "";
         }
 
         DataProblem.Report(LoadProblems, new DataProblem(dataPath, "-", "-", "no such table; it stays empty"));
-        return text;
+        return "";
     }
 
     public void LoadItemData()

@@ -22,6 +22,14 @@ public sealed partial class DataAssistantS : Singleton<DataAssistantS>
     public const string PATH_SHOP_INAPP_DATA = "Info_Shop_InApp.json";
     public const string PATH_COLLECTION_DATA = "Info_Collection.json";
 
+    /// <summary>Every table file, in load order.</summary>
+    public static readonly string[] TableFiles =
+    [
+        PATH_ITEM_DATA, PATH_ITEM_TAP_DATA, PATH_REACHING_PRODUCT_DATA, PATH_DISPOSABLE_PRODUCT_DATA, PATH_CHEST_PRODUCT_DATA,
+        PATH_LEVEL_DATA, PATH_INVENTORY_DATA, PATH_QUEST_DATA, PATH_MISSION_MAIN_DATA, PATH_MISSION_EVENT_APPLE_DATA,
+        PATH_FLASHSALE_DATA, PATH_SHOP_DATA, PATH_SHOP_INAPP_DATA, PATH_COLLECTION_DATA,
+    ];
+
     public InventoryData inventoryData = new();
     public ItemData itemData = new();
     public ProducerData producerData = new();
@@ -47,6 +55,9 @@ public sealed partial class DataAssistantS : Singleton<DataAssistantS>
 
     /// <summary>Every fault the last load met, each also logged once.</summary>
     public List<DataProblem> LoadProblems { get; } = [];
+
+    /// <summary>The tables the last load took from the data folder rather than the shipped folder, in load order.</summary>
+    public List<string> Overrides { get; } = [];
 
     /// <summary>The folder whose same-named files override the shipped tables; empty: no override.</summary>
     public string PersistentFolder { get; set; } = "";

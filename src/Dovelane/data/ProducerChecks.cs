@@ -15,7 +15,11 @@ internal static class ProducerChecks
         }
         else if (weights.All(w => w <= 0))
         {
-            r.Report(weightsField, "has no positive weight");
+            r.Report(weightsField, "has no positive weight: the weights drawn from sum to 0, so nothing is ever made");
+        }
+        else if (weights.Any(w => w < 0))
+        {
+            r.Report(weightsField, "holds a negative weight; it counts as 0");
         }
     }
 

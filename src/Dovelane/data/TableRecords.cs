@@ -14,21 +14,9 @@ internal static class TableRecords
             return records;
         }
 
-        JsonElement root;
-        try
+        if (!TryParse(text, out var root, out var fault))
         {
-            using var document = JsonDocument.Parse(text);
-            root = document.RootElement.Clone();
-        }
-        catch (JsonException e)
-        {
-            DataProblem.Report(problems, new DataProblem(file, "-", "-", $"not JSON ({e.Message}); the table stays empty"));
-            return records;
-        }
-
-        if (root.ValueKind != JsonValueKind.Object)
-        {
-            DataProblem.Report(problems, new DataProblem(file, "-", "-", "not a JSON object; the table stays empty"));
+            DataProblem.Report(problems, new DataProblem(file, "-", "-", fault + "; the table stays empty"));
             return records;
         }
 
@@ -44,6 +32,40 @@ internal static class TableRecords
             }
         }
 
+        if (records.Count == 0)
+        {
+            DataProblem.Report(problems, new DataProblem(file, "-", "-", "holds no records; the table stays empty"));
+        }
+
         return records;
+    }
+
+    /// <summary>Why the text would give an empty table ("is not JSON (…)", "holds no records"); null when it holds a record.</summary>
+    public static string? Fault(string text)
+    {
+        if (!TryParse(text, out var root, out var fault))
+        {
+            return "is " + fault;
+        }
+
+        return root.EnumerateObject().Any(m => m.Value.ValueKind == JsonValueKind.Object) ? null : "holds no records";
+    }
+
+    private static bool TryParse(string text, out JsonElement root, out string fault)
+    {
+        root = default;
+        try
+        {
+            using var document = JsonDocument.Parse(text);
+            root = document.RootElement.Clone();
+        }
+        catch (JsonException e)
+        {
+            fault = $"not JSON ({e.Message})";
+            return false;
+        }
+
+        fault = root.ValueKind == JsonValueKind.Object ? "" : "not a JSON object";
+        return fault.Length == 0;
     }
 }

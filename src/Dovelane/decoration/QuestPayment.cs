@@ -1,3 +1,4 @@
+using System.Globalization;
 using Dovelane.Engine;
 
 namespace Dovelane;
@@ -27,6 +28,13 @@ public static class QuestPayment
             return false;
         }
 
+        // NOTE: charged before anything is booked, so a negative price from the tables is refused with the quest still
+        // open; the star count is redrawn only once the quest is complete (the redraw re-matches the book).
+        if (!profile.Spend(ProfileCurrency.Star, quest.NeedCoin, QuestData.keyPrefix + quest.Id.ToString(CultureInfo.InvariantCulture), false))
+        {
+            return false;
+        }
+
         // NOTE: the quest is completed first, so the star refresh below re-matches a book that no longer offers it.
         quests.SetQuestComplete(quest.Id, true);
         rewards = QuestReward.Of(quest);
@@ -35,7 +43,7 @@ public static class QuestPayment
             reward.Credit();
         }
 
-        profile.IncreaseStar(-quest.NeedCoin, true);
+        profile.Links.RefreshDisplay?.Invoke(ProfileDisplay.Star);
         quests.UpdateMatchedQuest(profile.local_profile.user_star);
         profile.UpdateAndSave();
         Log.Info($"QuestPayment :: Pay :: quest {quest.Id} paid {quest.NeedCoin} stars");

@@ -36,14 +36,14 @@ public sealed record QuestReward(string Type, int Level)
         _ => null,
     };
 
-    /// <summary>The amount a currency pays: the tap value of its item; 0 when the catalogue has none.</summary>
+    /// <summary>The amount a currency pays: the tap value of its item (a negative one is refused when credited); 0 when the catalogue has none.</summary>
     public int Value
     {
         get
         {
             var items = DataAssistantS.Instance?.GetItemData();
             var info = items?.GetItemDataInfo(Type, Level);
-            return info is null ? 0 : Math.Max(0, items!.GetItemTapInfo(info.ItemTap)?.Value ?? 0);
+            return info is null ? 0 : items!.GetItemTapInfo(info.ItemTap)?.Value ?? 0;
         }
     }
 
@@ -54,16 +54,16 @@ public sealed record QuestReward(string Type, int Level)
         switch (Type)
         {
             case ItemTapChip.XP:
-                profile?.IncreaseExp(Value, false);
+                profile?.Earn(ProfileCurrency.Exp, Value, RESOURCE_FROM_QUEST, false);
                 break;
             case ItemTapChip.Jewel:
-                profile?.IncreaseJewel(Value, RESOURCE_FROM_QUEST, false);
+                profile?.Earn(ProfileCurrency.Jewel, Value, RESOURCE_FROM_QUEST, false);
                 break;
             case ItemTapChip.Gold:
-                profile?.IncreaseGold(Value, RESOURCE_FROM_QUEST, false);
+                profile?.Earn(ProfileCurrency.Gold, Value, RESOURCE_FROM_QUEST, false);
                 break;
             case ItemTapChip.Energy:
-                profile?.IncreaseEnerge(Value, false);
+                profile?.Earn(ProfileCurrency.Energy, Value, RESOURCE_FROM_QUEST, false);
                 break;
             default:
                 BonusItem.main?.AddBonusItem(Type, Level, GameModeKey.MAIN);

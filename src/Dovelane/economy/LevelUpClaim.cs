@@ -5,9 +5,9 @@ namespace Dovelane;
 /// <summary>The rule of claiming a level: the level rises by one, its reward chips are queued, energy is topped up.</summary>
 public static class LevelUpClaim
 {
-    /// <summary>Whether the experience covers what the current level needs.</summary>
+    /// <summary>Whether the experience covers what the current level needs; never past the last level of the table.</summary>
     public static bool CanClaim(ProfileAssistant profile) =>
-        profile.local_profile.user_exp >= profile.GetNeedExp(profile.local_profile.user_level);
+        profile.GetNeedExp(profile.local_profile.user_level) is var need && need != ProfileAssistant.UnreachableExp && profile.local_profile.user_exp >= need;
 
     /// <summary>
     /// Claims one level. Rewards and energy are paid only when the level really rose, so a claim that finds

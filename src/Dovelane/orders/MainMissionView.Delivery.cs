@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Numerics;
 using Dovelane.Engine;
 
@@ -47,7 +48,7 @@ public sealed partial class MainMissionView
         _delivering = true;
         AnimateMission();
         MainMissionContainerView.Missions?.SetMissionComplete(order.Id, true);
-        ProfileAssistant.main?.IncreaseStar(order.RewardCoin, false);
+        ProfileAssistant.main?.Earn(ProfileCurrency.Star, order.RewardCoin, MissionData.keyPrefix + order.Id.ToString(CultureInfo.InvariantCulture), false);
         TutorialAssistant.main?.HideTutorialHand(false);
         tutorialHand?.SetActive(false);
         TutorialAssistant.main?.CheckTutorial();

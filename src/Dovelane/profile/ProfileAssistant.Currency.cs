@@ -14,39 +14,18 @@ public sealed partial class ProfileAssistant
 
     public ProfileLinks Links { get; set; } = new();
 
-    // Bounds are the callers' concern: they check before spending.
-    public void IncreaseGold(int value, string from, bool withUpdate)
-    {
-        local_profile.user_gold += value;
-        Refresh(ProfileDisplay.Gold, withUpdate);
-        Links.ReportCurrency?.Invoke(CurrencyGold, value, from);
-    }
+    // NOTE: signed changes; spending callers check the balance first (or use Spend), and Change keeps every
+    // balance within 0 … int.MaxValue whatever they pass.
+    public void IncreaseGold(int value, string from, bool withUpdate) => Change(ProfileCurrency.Gold, value, from, withUpdate);
 
-    public void IncreaseJewel(int value, string from, bool withUpdate)
-    {
-        local_profile.user_jewel += value;
-        Refresh(ProfileDisplay.Jewel, withUpdate);
-        Links.ReportCurrency?.Invoke(CurrencyJewel, value, from);
-    }
+    public void IncreaseJewel(int value, string from, bool withUpdate) => Change(ProfileCurrency.Jewel, value, from, withUpdate);
 
-    public void IncreaseEnerge(int value, bool withUpdate)
-    {
-        local_profile.user_energe += value;
-        Refresh(ProfileDisplay.Energy, withUpdate);
-    }
+    public void IncreaseEnerge(int value, bool withUpdate) => Change(ProfileCurrency.Energy, value, nameof(IncreaseEnerge), withUpdate);
 
-    public void IncreaseStar(int value, bool withUpdate)
-    {
-        local_profile.user_star += value;
-        Refresh(ProfileDisplay.Star, withUpdate);
-    }
+    public void IncreaseStar(int value, bool withUpdate) => Change(ProfileCurrency.Star, value, nameof(IncreaseStar), withUpdate);
 
     /// <summary>Adds experience; the level rises only through <see cref="IncreaseLevel"/>.</summary>
-    public void IncreaseExp(int value, bool withUpdate)
-    {
-        local_profile.user_exp += value;
-        Refresh(ProfileDisplay.Level, withUpdate);
-    }
+    public void IncreaseExp(int value, bool withUpdate) => Change(ProfileCurrency.Exp, value, nameof(IncreaseExp), withUpdate);
 
     /// <summary>Event coins are carried but nothing changes them.</summary>
     public void IncreaseEventAppleCoin(int value, bool withUpdate)
@@ -66,6 +45,13 @@ public sealed partial class ProfileAssistant
             return UnreachableExp;
         }
 
+        if (next.Exp < 0)
+        {
+            // A negative need would pay experience at every claim; the level is not reached instead.
+            Log.Report(nameof(ProfileAssistant), nameof(GetNeedExp), $"level {_level + 1} needs {next.Exp} experience, a negative price; refused");
+            return UnreachableExp;
+        }
+
         return next.Exp;
     }
 
@@ -73,7 +59,8 @@ public sealed partial class ProfileAssistant
     public void IncreaseLevel(bool withUpdate)
     {
         var need = GetNeedExp(local_profile.user_level);
-        if (local_profile.user_exp < need)
+        // NOTE: experience kept at int.MaxValue passes even the unreachable need; that level has no record to rise to.
+        if (local_profile.user_exp < need || need == UnreachableExp)
         {
             return;
         }

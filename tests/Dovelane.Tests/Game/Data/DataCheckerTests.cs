@@ -41,6 +41,18 @@ public sealed class DataCheckerTests
         Assert.Equal(22, Faulty.Count);
     }
 
+    [Theory]
+    [InlineData("", "Info_Collection.json: -: -: the file is empty; the table stays empty")]
+    [InlineData("{}", "Info_Collection.json: -: -: holds no records; the table stays empty")]
+    [InlineData("""{"Tools": 3}""", "Info_Collection.json: -: -: holds no records; the table stays empty")]
+    public void ATableFileWithoutARecordIsReported(string text, string expected)
+    {
+        using var tables = new PatchedTables();
+        File.WriteAllText(Path.Combine(tables.Path, DataAssistantS.PATH_COLLECTION_DATA), text);
+
+        Assert.Contains(expected, DataChecker.Check(tables.Path).Select(p => p.ToString()));
+    }
+
     [Fact]
     public void AProblemPrintsAsFileRecordFieldMessage() =>
         Assert.Equal("Info_Level.json: Level_2: Reward: names Gem_01, which Info_Item.json does not hold",

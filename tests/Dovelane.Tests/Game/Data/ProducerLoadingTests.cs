@@ -12,7 +12,7 @@ public sealed class ProducerLoadingTests : IDisposable
     [Theory]
     [InlineData("""{"Items": ["A_01", "B_01"], "Probability": [1], "ChargeTime": [5], "SpeedUpJewel": [1], "ChargeAmount": [1]}""", "Probability: has 1 weights for 2 entries of Items")]
     [InlineData("""{"Items": [], "Probability": [], "ChargeTime": [5], "SpeedUpJewel": [1], "ChargeAmount": [1]}""", "Items: is empty")]
-    [InlineData("""{"Items": ["A_01"], "Probability": [0], "ChargeTime": [5], "SpeedUpJewel": [1], "ChargeAmount": [1]}""", "Probability: has no positive weight")]
+    [InlineData("""{"Items": ["A_01"], "Probability": [0], "ChargeTime": [5], "SpeedUpJewel": [1], "ChargeAmount": [1]}""", "Probability: has no positive weight: the weights drawn from sum to 0, so nothing is ever made")]
     [InlineData("""{"Items": ["A_01"], "Probability": [1], "ChargeTime": [], "SpeedUpJewel": [], "ChargeAmount": []}""", "ChargeTime: is empty")]
     [InlineData("""{"Items": ["A_01"], "Probability": [1], "ChargeTime": [5, 0], "SpeedUpJewel": [1, 1], "ChargeAmount": [1, 1]}""", "ChargeTime: holds a time of zero or less")]
     [InlineData("""{"Items": ["A_01"], "Probability": [1], "ChargeTime": [5, 6], "SpeedUpJewel": [1], "ChargeAmount": [1, 1]}""", "SpeedUpJewel: has 1 entries, not 2")]

@@ -17,6 +17,8 @@ public class ProfileAssistantCurrencyTests
         var redrawn = new List<ProfileDisplay>();
         assistant.Links.RefreshDisplay = redrawn.Add;
         var p = assistant.local_profile;
+        // Balances that cover the change: no balance goes below 0 (see ProfileBalanceTests).
+        (p.user_gold, p.user_jewel, p.user_energe, p.user_star, p.user_exp) = (100, 100, 100, 100, 100);
         var before = (p.user_gold, p.user_jewel, p.user_energe, p.user_star, p.user_exp);
 
         var display = what switch
