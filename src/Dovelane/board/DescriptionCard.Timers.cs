@@ -123,8 +123,7 @@ public sealed partial class DescriptionCard
         }
 
         _shownSecond = second;
-        var time = TimeSpan.FromSeconds(second);
-        SetText(subDescriptionText, time.ToString(withHours ? @"hh\:mm\:ss" : @"mm\:ss", CultureInfo.InvariantCulture));
+        SetText(subDescriptionText, CountdownText.Of(second, withHours));
     }
 
     private float Remaining(string time) =>
