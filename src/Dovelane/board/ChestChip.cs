@@ -70,7 +70,7 @@ public sealed class ChestChip : Producer
     {
         mIsOpened = true;
         var openTime = LoadRecord()?.OpenTime ?? 0;
-        genTime = openTime > 0 ? MomentText.FromCalendar(MomentText.LocalNow(World.Clock).AddSeconds(openTime)) : "";
+        genTime = openTime > 0 ? MomentText.FromCalendar(MomentMath.AddSeconds(MomentText.LocalNow(World.Clock), openTime)) : "";
         chip.notice?.SetActive(false);
         TimerRoutine();
     }

@@ -31,7 +31,7 @@ public sealed partial class Chip
             return;
         }
 
-        var expiry = MomentText.LocalNow(World.Clock).AddSeconds(ProjectParameters.Current.bubble_timer);
+        var expiry = MomentMath.AddSeconds(MomentText.LocalNow(World.Clock), ProjectParameters.Current.bubble_timer);
         SetBubbleTime(MomentText.FromCalendar(expiry));
     }
 

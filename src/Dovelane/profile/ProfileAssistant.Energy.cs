@@ -26,7 +26,7 @@ public sealed partial class ProfileAssistant
     {
         var now = LocalNow;
         var end = MomentText.TryRead(GetTimeData(TimeKey.InfinityEnergy), Clock, out var current) && current > now ? current : now;
-        SetTimeData(TimeKey.InfinityEnergy, MomentText.FromCalendar(end.AddMinutes(minutes).AddSeconds(seconds)));
+        SetTimeData(TimeKey.InfinityEnergy, MomentText.FromCalendar(MomentMath.AddSeconds(end, (minutes * 60d) + seconds)));
         Refresh(ProfileDisplay.Energy, withUpdate);
     }
 
@@ -37,7 +37,7 @@ public sealed partial class ProfileAssistant
     public void SetEnergyIncreaseTime(int seconds)
     {
         var delay = seconds == 0 ? EnergyInterval : seconds;
-        SetTimeData(TimeKey.EnergyIncrease, MomentText.FromCalendar(LocalNow.AddSeconds(delay)));
+        SetTimeData(TimeKey.EnergyIncrease, MomentText.FromCalendar(MomentMath.AddSeconds(LocalNow, delay)));
     }
 
     /// <summary>

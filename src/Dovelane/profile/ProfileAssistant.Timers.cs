@@ -17,7 +17,7 @@ public sealed partial class ProfileAssistant
         !MomentText.TryRead(GetTimeData(TimeKey.DecoMailBox), Clock, out var moment) || moment < LocalNow;
 
     public void ResetDecoMailBoxADTime() =>
-        SetTimeData(TimeKey.DecoMailBox, MomentText.FromCalendar(LocalNow.AddSeconds(ProjectParameters.Current.ab_time_deco_mailbox_ad)));
+        SetTimeData(TimeKey.DecoMailBox, MomentText.FromCalendar(MomentMath.AddSeconds(LocalNow, ProjectParameters.Current.ab_time_deco_mailbox_ad)));
 
     public bool IsEventAppleTime() => MomentText.IsLaterThanNow(GetTimeData(TimeKey.EventApple), Clock);
 
