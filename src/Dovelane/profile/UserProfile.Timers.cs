@@ -39,10 +39,10 @@ public sealed partial class UserProfile
                 free_energy_cost_jewel = parameters.free_energy_cost_jewel;
                 break;
             case TimeKey.HalfIntervalEnergy:
-                SetCalendar(key, MomentMath.AddDays(TruncateToSecond(now), 7));
+                SetCalendar(key, MomentMath.AddDays(TruncateToSecond(now), TimerLengths.HalfIntervalEnergyDays));
                 break;
             case TimeKey.EventApple:
-                SetCalendar(key, MomentMath.AddDays(TruncateToSecond(now), 3));
+                SetCalendar(key, MomentMath.AddDays(TruncateToSecond(now), TimerLengths.EventAppleDays));
                 break;
             default:
                 break;
@@ -52,7 +52,7 @@ public sealed partial class UserProfile
     /// <summary>The first of today's 06:00, 12:00, 18:00 or 24:00 that is later than now; the calendar's end on its last day.</summary>
     public static DateTime NextSixHourBoundary(DateTime now)
     {
-        var sixHours = TimeSpan.FromHours(6);
+        var sixHours = TimeSpan.FromSeconds(TimerLengths.SixHourSeconds);
         var boundary = MomentMath.Add(now.Date, sixHours);
         while (boundary <= now && boundary < DateTime.MaxValue)
         {

@@ -9,9 +9,13 @@ namespace Dovelane.Tests.Automation;
 public sealed class CalendarEdgeTests : IDisposable
 {
     private readonly ScratchFolder _folder = new();
+    private HeadlessAutomationHost? _host;
 
     public void Dispose()
     {
+        // NOTE: the world goes first: a live one would keep its clock, years away, behind the next test's managers.
+        _host?.World.Shutdown();
+
         // A restart shut a world down, which leaves its services marked as quitting for the next test.
         SingletonRegistry.ResetAll();
         _folder.Dispose();
@@ -37,11 +41,42 @@ public sealed class CalendarEdgeTests : IDisposable
         Assert.True(refresh > MomentText.LocalNow(host.World.Clock) || refresh == DateTime.MaxValue);
     }
 
+    [Theory]
+    [InlineData(-24 * 3600)]
+    [InlineData(365 * 24 * 3600)]
+    public void ASaveOf2026RelaunchedADayBackOrAYearOnKeepsEveryTimerWithinItsLength(long secondsMoved)
+    {
+        var clock = new ManualClock(new DateTime(2026, 3, 1, 9, 0, 0, DateTimeKind.Utc));
+        var host = Launch(clock);
+        StepUntilTheGameShows(host);
+        ProfileAssistant.main!.IncreaseEnerge(-30, withUpdate: false);
+        Run(host, "advance 1\nsave");
+        var before = ProfileAssistant.main!.local_profile.user_energe;
+
+        clock.Advance(TimeSpan.FromSeconds(secondsMoved));
+        Run(host, "restart");
+        StepUntilTheGameShows(host);
+
+        var profile = ProfileAssistant.main!;
+        var now = MomentText.LocalNow(clock);
+        foreach (var key in Enum.GetValues<TimeKey>())
+        {
+            if (TimerLengths.Of(key) is { } length && MomentText.TryRead(profile.GetTimeData(key), clock, out var end))
+            {
+                Assert.True(end <= now.AddSeconds(length), $"{key} ends {(end - now).TotalSeconds} s from now, beyond its {length} s");
+            }
+        }
+
+        var energy = profile.local_profile.user_energe;
+        Assert.InRange(energy, before, secondsMoved > 0 ? ProfileAssistant.EnergyCap : before);
+    }
+
     private HeadlessAutomationHost Launch(ManualClock clock)
     {
         var launcher = new GameLauncher(_folder.Path, clock, new SeededRandom(7), new SilentAudio(),
             new ApproximateTextMeasurer(), AssetCatalog.Scan(AssetFolder.Path).Register);
-        return new HeadlessAutomationHost(launcher.Launch);
+        _host = new HeadlessAutomationHost(launcher.Launch);
+        return _host;
     }
 
     private static DateTime Utc(string text) =>
