@@ -15,6 +15,11 @@ public static class ChargeSteps
     public static bool CatchUp(ref int count, ref string time, ref int index, ReachingProduct record, IClock clock)
     {
         var now = MomentText.LocalNow(clock);
+        if (count < record.MaxAmount)
+        {
+            time = TimerBound.Clamp(time, StepSeconds(record, index), clock, "charge step of", record.Name);
+        }
+
         while (count < record.MaxAmount)
         {
             if (!MomentText.TryRead(time, clock, out var end))
