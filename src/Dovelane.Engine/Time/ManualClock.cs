@@ -10,7 +10,7 @@ public sealed class ManualClock(DateTime utcStart) : IClock
 
     public void Set(DateTime utc) => UtcNow = DateTime.SpecifyKind(utc.ToUniversalTime(), DateTimeKind.Utc);
 
-    public void Advance(TimeSpan by) => UtcNow += by;
+    public void Advance(TimeSpan by) => UtcNow = Moved(UtcNow, by.Ticks);
 
     /// <summary>
     /// Moves one fixed frame of 1/<paramref name="framesPerSecond"/> s. Ticks do not divide evenly,
@@ -21,7 +21,15 @@ public sealed class ManualClock(DateTime utcStart) : IClock
         var before = _framePhase * TimeSpan.TicksPerSecond / framesPerSecond;
         _framePhase = (_framePhase + 1) % framesPerSecond;
         var after = _framePhase == 0 ? TimeSpan.TicksPerSecond : _framePhase * TimeSpan.TicksPerSecond / framesPerSecond;
-        UtcNow += TimeSpan.FromTicks(after - before);
+        UtcNow = Moved(UtcNow, after - before);
+    }
+
+    // The clock stops at either end of the calendar rather than throwing: a run may start at year 9999.
+    private static DateTime Moved(DateTime utc, long ticks)
+    {
+        var room = ticks >= 0 ? DateTime.MaxValue.Ticks - utc.Ticks : utc.Ticks - DateTime.MinValue.Ticks;
+        var step = Math.Min(room, Math.Abs(ticks == long.MinValue ? long.MaxValue : ticks));
+        return new DateTime(utc.Ticks + (ticks >= 0 ? step : -step), DateTimeKind.Utc);
     }
 
     private long _framePhase;

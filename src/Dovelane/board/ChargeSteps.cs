@@ -15,11 +15,16 @@ public static class ChargeSteps
     public static bool CatchUp(ref int count, ref string time, ref int index, ReachingProduct record, IClock clock)
     {
         var now = MomentText.LocalNow(clock);
+        if (count < record.MaxAmount)
+        {
+            time = TimerBound.Clamp(time, StepSeconds(record, index), clock, "charge step of", record.Name);
+        }
+
         while (count < record.MaxAmount)
         {
             if (!MomentText.TryRead(time, clock, out var end))
             {
-                end = now.AddSeconds(StepSeconds(record, index));
+                end = MomentMath.AddSeconds(now, StepSeconds(record, index));
                 time = MomentText.FromCalendar(end);
             }
 
@@ -30,7 +35,7 @@ public static class ChargeSteps
 
             // NOTE: a step always gives at least one charge, so the loop ends within MaxAmount passes even
             // for a record whose amounts are missing or 0 (a zero step would otherwise spin through the years away).
-            count += StepAmount(record, index);
+            count = Credit(count, record, index);
             index = NextIndex(record, index);
             if (count >= record.MaxAmount)
             {
@@ -39,7 +44,7 @@ public static class ChargeSteps
                 return true;
             }
 
-            time = MomentText.FromCalendar(end.AddSeconds(StepSeconds(record, index)));
+            time = MomentText.FromCalendar(MomentMath.AddSeconds(end, StepSeconds(record, index)));
         }
 
         // A full counter runs no step (a lowered limit may leave one behind).
@@ -56,11 +61,11 @@ public static class ChargeSteps
             return;
         }
 
-        count += StepAmount(record, index);
+        count = Credit(count, record, index);
         index = NextIndex(record, index);
         if (count < record.MaxAmount)
         {
-            time = MomentText.FromCalendar(now.AddSeconds(StepSeconds(record, index)));
+            time = MomentText.FromCalendar(MomentMath.AddSeconds(now, StepSeconds(record, index)));
             return;
         }
 
@@ -84,6 +89,10 @@ public static class ChargeSteps
     public static int StepSeconds(ReachingProduct record, int index) => Math.Max(0, ReachingProduct.At(record.ChargeTime, index));
 
     public static int StepAmount(ReachingProduct record, int index) => Math.Max(1, ReachingProduct.At(record.ChargeAmount, index));
+
+    // A step's amount from a table may be as large as an int; the sum is held at the limit instead of wrapping.
+    private static int Credit(int count, ReachingProduct record, int index) =>
+        (int)Math.Min(record.MaxAmount, (long)count + StepAmount(record, index));
 
     /// <summary>The next step, back to the first after the last amount.</summary>
     public static int NextIndex(ReachingProduct record, int index) =>

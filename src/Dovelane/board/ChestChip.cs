@@ -31,7 +31,7 @@ public sealed class ChestChip : Producer
         productData ??= DataAssistantS.Instance?.GetProducerData().GetChestProduct(chip.dataInfo?.Chest ?? "");
 
     /// <summary>Opened and its opening time still running: taps wait; only one chest of a board may be opening.</summary>
-    public bool IsOpening() => mIsOpened && MomentText.IsLaterThanNow(genTime, World.Clock);
+    public bool IsOpening() => mIsOpened && MomentText.IsLaterThanNow(BoundOpening(), World.Clock);
 
     public override void UpdateChip()
     {
@@ -70,7 +70,7 @@ public sealed class ChestChip : Producer
     {
         mIsOpened = true;
         var openTime = LoadRecord()?.OpenTime ?? 0;
-        genTime = openTime > 0 ? MomentText.FromCalendar(MomentText.LocalNow(World.Clock).AddSeconds(openTime)) : "";
+        genTime = openTime > 0 ? MomentText.FromCalendar(MomentMath.AddSeconds(MomentText.LocalNow(World.Clock), openTime)) : "";
         chip.notice?.SetActive(false);
         TimerRoutine();
     }
@@ -125,11 +125,22 @@ public sealed class ChestChip : Producer
 
     protected override void OnDisable() => StopRoutine(_openRoutine);
 
+    // A clock set back leaves the saved end further away than the chest takes to open; it is held to one opening from now.
+    private string BoundOpening()
+    {
+        if (LoadRecord() is { OpenTime: > 0 } record)
+        {
+            genTime = TimerBound.Clamp(genTime, record.OpenTime, World.Clock, "opening of", chip.chipType);
+        }
+
+        return genTime;
+    }
+
     private IEnumerator OpeningLoop()
     {
         while (true)
         {
-            if (genTime.Length > 0 && !MomentText.IsLaterThanNow(genTime, World.Clock))
+            if (genTime.Length > 0 && !MomentText.IsLaterThanNow(BoundOpening(), World.Clock))
             {
                 genTime = "";
             }

@@ -31,7 +31,7 @@ public sealed partial class Chip
             return;
         }
 
-        var expiry = MomentText.LocalNow(World.Clock).AddSeconds(ProjectParameters.Current.bubble_timer);
+        var expiry = MomentMath.AddSeconds(MomentText.LocalNow(World.Clock), ProjectParameters.Current.bubble_timer);
         SetBubbleTime(MomentText.FromCalendar(expiry));
     }
 
@@ -75,7 +75,7 @@ public sealed partial class Chip
 
     private IEnumerator BubbleCountdown()
     {
-        while (bubble && GetBubbleTime() is { Length: > 0 } time)
+        while (bubble && BoundedBubbleTime() is { Length: > 0 } time)
         {
             // NOTE: an advert for this bubble holds the countdown; it expires once the advert is over.
             if (bubbleState == BubbleState.StandBy && IsMomentReached(time))
@@ -89,6 +89,19 @@ public sealed partial class Chip
         }
 
         _bubbleRoutine = null;
+    }
+
+    // A clock set back leaves the saved expiry further away than a bubble lives; it is held to one life from now.
+    private string BoundedBubbleTime()
+    {
+        var time = GetBubbleTime();
+        var bounded = TimerBound.Clamp(time, ProjectParameters.Current.bubble_timer, World.Clock, "bubble of", chipType);
+        if (!ReferenceEquals(bounded, time))
+        {
+            SetBubbleTime(bounded);
+        }
+
+        return bounded;
     }
 
     private bool IsMomentReached(string time) =>

@@ -119,7 +119,7 @@ public sealed partial class DescriptionCard
         itemClicked = true;
         var seconds = OpeningSeconds(chip);
         chest.StartOpening();
-        chip.SetGenTime(seconds > 0 ? MomentText.FromCalendar(MomentText.LocalNow(World.Clock).AddSeconds(seconds)) : "");
+        chip.SetGenTime(seconds > 0 ? MomentText.FromCalendar(MomentMath.AddSeconds(MomentText.LocalNow(World.Clock), seconds)) : "");
         UpdateDescription();
         TutorialAssistant.main?.CheckTutorial();
         LogAction("OPEN");

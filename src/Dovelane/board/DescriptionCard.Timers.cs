@@ -42,7 +42,14 @@ public sealed partial class DescriptionCard
             return false;
         }
 
-        var last = chip.GetSkipADTime();
+        // The last advert skip lies in the past; a clock set back must not make it block the adverts until that later day.
+        var saved = chip.GetSkipADTime();
+        var last = TimerBound.Clamp(saved, 0d, World.Clock, "advert skip of", chip.chipType);
+        if (!ReferenceEquals(last, saved))
+        {
+            chip.SetSkipADTime(last);
+        }
+
         return last.Length == 0 || !MomentText.TryRead(last, World.Clock, out var moment) || moment < MomentText.LocalNow(World.Clock).Date;
     }
 
@@ -123,8 +130,7 @@ public sealed partial class DescriptionCard
         }
 
         _shownSecond = second;
-        var time = TimeSpan.FromSeconds(second);
-        SetText(subDescriptionText, time.ToString(withHours ? @"hh\:mm\:ss" : @"mm\:ss", CultureInfo.InvariantCulture));
+        SetText(subDescriptionText, CountdownText.Of(second, withHours));
     }
 
     private float Remaining(string time) =>

@@ -64,7 +64,7 @@ public sealed class InventorySlotSettings
         }
 
         var stored = MomentText.LocalNow(clock) - putIn;
-        return stored <= TimeSpan.Zero ? sourceTime : MomentText.FromCalendar(end + stored);
+        return stored <= TimeSpan.Zero ? sourceTime : MomentText.FromCalendar(MomentMath.Add(end, stored));
     }
 
     public SavedBagSlot ToSaved() => new()

@@ -68,7 +68,7 @@ public sealed class SelfCharges
         if (selfTime.Length == 0 && LoadRecord(chip) is { } record)
         {
             var now = MomentText.LocalNow(chip.World.Clock);
-            selfTime = MomentText.FromCalendar(now.AddSeconds(ChargeSteps.StepSeconds(record, selfIndex)));
+            selfTime = MomentText.FromCalendar(MomentMath.AddSeconds(now, ChargeSteps.StepSeconds(record, selfIndex)));
         }
 
         return true;

@@ -127,7 +127,7 @@ public sealed partial class SessionAssistant
 
     /// <summary>A moment text <paramref name="minutes"/> earlier; "" and unreadable text stay as they are.</summary>
     private string Earlier(string moment, int minutes) =>
-        MomentText.TryRead(moment, World.Clock, out var local) ? MomentText.FromCalendar(local.AddMinutes(-minutes)) : moment;
+        MomentText.TryRead(moment, World.Clock, out var local) ? MomentText.FromCalendar(MomentMath.AddSeconds(local, minutes * -60d)) : moment;
 
     /// <summary>
     /// The bounce wave of a time skip: ring after ring, every chip jumps and wobbles. The time skip counts as

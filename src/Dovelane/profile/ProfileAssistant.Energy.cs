@@ -19,14 +19,14 @@ public sealed partial class ProfileAssistant
 
     public bool IsInfinityEnergy() => MomentText.IsLaterThanNow(GetTimeData(TimeKey.InfinityEnergy), Clock);
 
-    public bool IsHalfIntervalEnergy() => MomentText.IsLaterThanNow(GetTimeData(TimeKey.HalfIntervalEnergy), Clock);
+    public bool IsHalfIntervalEnergy() => MomentText.IsLaterThanNow(GetBoundedTimeData(TimeKey.HalfIntervalEnergy), Clock);
 
     /// <summary>Extends unlimited energy from the later of now and its current end.</summary>
     public void IncreaseInfinityEnergyTime(int minutes, int seconds, bool withUpdate)
     {
         var now = LocalNow;
         var end = MomentText.TryRead(GetTimeData(TimeKey.InfinityEnergy), Clock, out var current) && current > now ? current : now;
-        SetTimeData(TimeKey.InfinityEnergy, MomentText.FromCalendar(end.AddMinutes(minutes).AddSeconds(seconds)));
+        SetTimeData(TimeKey.InfinityEnergy, MomentText.FromCalendar(MomentMath.AddSeconds(end, (minutes * 60d) + seconds)));
         Refresh(ProfileDisplay.Energy, withUpdate);
     }
 
@@ -37,7 +37,7 @@ public sealed partial class ProfileAssistant
     public void SetEnergyIncreaseTime(int seconds)
     {
         var delay = seconds == 0 ? EnergyInterval : seconds;
-        SetTimeData(TimeKey.EnergyIncrease, MomentText.FromCalendar(LocalNow.AddSeconds(delay)));
+        SetTimeData(TimeKey.EnergyIncrease, MomentText.FromCalendar(MomentMath.AddSeconds(LocalNow, delay)));
     }
 
     /// <summary>
@@ -46,7 +46,7 @@ public sealed partial class ProfileAssistant
     /// </summary>
     public int CatchUpEnergy()
     {
-        if (!MomentText.TryRead(GetTimeData(TimeKey.EnergyIncrease), Clock, out var due) || due > LocalNow)
+        if (!MomentText.TryRead(GetBoundedTimeData(TimeKey.EnergyIncrease), Clock, out var due) || due > LocalNow)
         {
             return 0;
         }
@@ -106,7 +106,7 @@ public sealed partial class ProfileAssistant
         }
 
         var delay = (long)EnergyInterval * (missing - 1);
-        if (MomentText.TryRead(GetTimeData(TimeKey.EnergyIncrease), Clock, out var due) && due > LocalNow)
+        if (MomentText.TryRead(GetBoundedTimeData(TimeKey.EnergyIncrease), Clock, out var due) && due > LocalNow)
         {
             delay += (long)(due - LocalNow).TotalSeconds;
         }

@@ -12,14 +12,32 @@ public sealed partial class ProfileAssistant
 
     public void ResetTimeData(TimeKey timeKey) => local_profile.ResetTimeData(timeKey, Clock);
 
+    /// <summary>The timer's text, first held within its full length of now (a clock set back leaves it further).</summary>
+    public string GetBoundedTimeData(TimeKey timeKey)
+    {
+        var text = GetTimeData(timeKey);
+        if (TimerLengths.Of(timeKey) is not { } length)
+        {
+            return text;
+        }
+
+        var bounded = TimerBound.Clamp(text, length, Clock, "timer", timeKey);
+        if (!ReferenceEquals(bounded, text))
+        {
+            SetTimeData(timeKey, bounded);
+        }
+
+        return bounded;
+    }
+
     /// <summary>True when the mailbox advert may be offered: its timer is unset or has passed.</summary>
     public bool IsDecoMailBoxADTime() =>
-        !MomentText.TryRead(GetTimeData(TimeKey.DecoMailBox), Clock, out var moment) || moment < LocalNow;
+        !MomentText.TryRead(GetBoundedTimeData(TimeKey.DecoMailBox), Clock, out var moment) || moment < LocalNow;
 
     public void ResetDecoMailBoxADTime() =>
-        SetTimeData(TimeKey.DecoMailBox, MomentText.FromCalendar(LocalNow.AddSeconds(ProjectParameters.Current.ab_time_deco_mailbox_ad)));
+        SetTimeData(TimeKey.DecoMailBox, MomentText.FromCalendar(MomentMath.AddSeconds(LocalNow, ProjectParameters.Current.ab_time_deco_mailbox_ad)));
 
-    public bool IsEventAppleTime() => MomentText.IsLaterThanNow(GetTimeData(TimeKey.EventApple), Clock);
+    public bool IsEventAppleTime() => MomentText.IsLaterThanNow(GetBoundedTimeData(TimeKey.EventApple), Clock);
 
     /// <summary>
     /// Starts the store's periods that have ended: the daily deals at midnight, the flash sale (and its
@@ -27,13 +45,13 @@ public sealed partial class ProfileAssistant
     /// </summary>
     public void RefreshStoreTimers()
     {
-        if (!MomentText.IsLaterThanNow(GetTimeData(TimeKey.StoreRefresh), Clock))
+        if (!MomentText.IsLaterThanNow(GetBoundedTimeData(TimeKey.StoreRefresh), Clock))
         {
             ResetTimeData(TimeKey.StoreRefresh);
             local_profile.store_items.Remove(StoreTabDailyDeals);
         }
 
-        if (!MomentText.IsLaterThanNow(GetTimeData(TimeKey.StoreFlashRefresh), Clock))
+        if (!MomentText.IsLaterThanNow(GetBoundedTimeData(TimeKey.StoreFlashRefresh), Clock))
         {
             ResetTimeData(TimeKey.StoreFlashRefresh);
             local_profile.store_items.Remove(StoreTabFlashSale);
@@ -43,7 +61,7 @@ public sealed partial class ProfileAssistant
     /// <summary>Gives back the daily free-energy allowances once their day has ended.</summary>
     public void RefreshFreeEnergyTimer()
     {
-        if (!MomentText.IsLaterThanNow(GetTimeData(TimeKey.FreeEnergyRefresh), Clock))
+        if (!MomentText.IsLaterThanNow(GetBoundedTimeData(TimeKey.FreeEnergyRefresh), Clock))
         {
             ResetTimeData(TimeKey.FreeEnergyRefresh);
         }

@@ -24,7 +24,7 @@ public sealed partial class UserProfile
         switch (key)
         {
             case TimeKey.StoreRefresh:
-                SetCalendar(key, now.Date.AddDays(1));
+                SetCalendar(key, MomentMath.AddDays(now.Date, 1));
                 break;
             case TimeKey.StoreFlashRefresh:
                 SetCalendar(key, NextSixHourBoundary(now));
@@ -34,28 +34,29 @@ public sealed partial class UserProfile
                 SetTimeData(key, "");
                 break;
             case TimeKey.FreeEnergyRefresh:
-                SetCalendar(key, now.Date.AddDays(1));
+                SetCalendar(key, MomentMath.AddDays(now.Date, 1));
                 free_energy_ad_limit = parameters.free_energy_ad_limit;
                 free_energy_cost_jewel = parameters.free_energy_cost_jewel;
                 break;
             case TimeKey.HalfIntervalEnergy:
-                SetCalendar(key, TruncateToSecond(now).AddDays(7));
+                SetCalendar(key, MomentMath.AddDays(TruncateToSecond(now), TimerLengths.HalfIntervalEnergyDays));
                 break;
             case TimeKey.EventApple:
-                SetCalendar(key, TruncateToSecond(now).AddDays(3));
+                SetCalendar(key, MomentMath.AddDays(TruncateToSecond(now), TimerLengths.EventAppleDays));
                 break;
             default:
                 break;
         }
     }
 
-    /// <summary>The first of today's 06:00, 12:00, 18:00 or 24:00 that is later than now.</summary>
+    /// <summary>The first of today's 06:00, 12:00, 18:00 or 24:00 that is later than now; the calendar's end on its last day.</summary>
     public static DateTime NextSixHourBoundary(DateTime now)
     {
-        var boundary = now.Date.AddHours(6);
-        while (boundary <= now)
+        var sixHours = TimeSpan.FromSeconds(TimerLengths.SixHourSeconds);
+        var boundary = MomentMath.Add(now.Date, sixHours);
+        while (boundary <= now && boundary < DateTime.MaxValue)
         {
-            boundary = boundary.AddHours(6);
+            boundary = MomentMath.Add(boundary, sixHours);
         }
 
         return boundary;

@@ -59,6 +59,24 @@ public sealed class DescriptionAdvertTests
     }
 
     [Fact]
+    public void AnAdvertSkipRecordedBeforeTheClockWentBackAYearBlocksOnlyToday()
+    {
+        using var game = new BoardTestWorld(Board);
+        var producer = ChipAt(0, 2)!;
+        game.EmptyCharges(producer, 120);
+        producer.SetSkipADTime(MomentText.FromCalendar(MomentText.LocalNow(game.Clock).AddDays(365)));
+
+        game.Select(0, 2);
+        Assert.False(game.Shows("SkipAD"));
+
+        game.Skip(TimeSpan.FromDays(1));
+        game.EmptyCharges(producer, 120);
+        Card.UpdateDescription();
+
+        Assert.True(game.Shows("SkipAD"));
+    }
+
+    [Fact]
     public void AnAdvertClosedEarlyChangesNothingAndCanBeTriedAgain()
     {
         using var game = new BoardTestWorld(Board);

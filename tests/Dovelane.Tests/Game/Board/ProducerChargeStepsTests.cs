@@ -21,6 +21,9 @@ public sealed class ProducerChargeStepsTests
     // Faulty records still end: a zero amount gives one charge, no steps at all refill at once.
     [InlineData(10, new[] { 60 }, new[] { 0 }, 0, 270, 5, 0, 300)]
     [InlineData(10, new int[0], new int[0], 0, 0, 10, 0, -1)]
+    // A clock set a year forward fills the counter and no more; amounts as large as an int do not wrap the count.
+    [InlineData(10, new[] { 60 }, new[] { 1 }, 0, 31_536_000, 10, 0, -1)]
+    [InlineData(int.MaxValue, new[] { 60, 60 }, new[] { int.MaxValue - 1, int.MaxValue }, 0, 270, int.MaxValue, 0, -1)]
     public void MissedStepsAreCountedAtOnce(int max, int[] seconds, int[] amounts, int index, int nowAfterT, int count, int nextIndex, int nextEndAfterT)
     {
         var clock = new ManualClock(T.AddSeconds(nowAfterT));
