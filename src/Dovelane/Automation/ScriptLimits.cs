@@ -14,6 +14,6 @@ public static class ScriptLimits
     /// <summary>The first moment the game's clock may be set to.</summary>
     public static readonly DateTime EarliestClock = new(1970, 1, 1, 0, 0, 0, DateTimeKind.Utc);
 
-    /// <summary>The last moment: a year short of the calendar's end, so timers of a year still fit.</summary>
-    public static readonly DateTime LatestClock = new(9998, 12, 31, 23, 59, 59, DateTimeKind.Utc);
+    /// <summary>The last moment a script may set or skip to: a day short of the calendar's end, where the game's clock stops.</summary>
+    public static readonly DateTime LatestClock = new(9999, 12, 30, 23, 59, 59, DateTimeKind.Utc);
 }

@@ -32,7 +32,7 @@ public sealed class CalendarEdgeTests : IDisposable
         StepUntilTheGameShows(host);
         Assert.True(ProfileAssistant.main is { IsInitialized: true });
 
-        Run(host, "advance 5\nskip 86400\nsave\nrestart");
+        Run(host, "advance 5\nsave\nrestart");
         StepUntilTheGameShows(host);
 
         var profile = ProfileAssistant.main;

@@ -210,7 +210,7 @@ public sealed class ScriptRunnerTests : IDisposable
     [InlineData("press Nowhere", 1, "no shown interactive object named 'Nowhere' (shown: ")]
     [InlineData("\nscreenshot shot.png", 2, "screenshot shot.png: there is no window to capture in --headless mode")]
     [InlineData("frames 1\ndump {scratch}/blocker/state.json", 2, "cannot write the dump to {scratch}/blocker/state.json")]
-    [InlineData("clock 9998-12-31T00:00:00Z\nskip 86400", 2, "skip 86400: the clock would pass 9998-12-31T23:59:59")]
+    [InlineData("clock 9999-12-30T00:00:00Z\nskip 86400", 2, "skip 86400: the clock would pass 9999-12-30T23:59:59")]
     [InlineData("follow-tutorial NOT_A_STEP", 1, "follow-tutorial: 'NOT_A_STEP' is not a step name")]
     public void AFailingCommandStopsTheScriptAtItsLine(string text, int line, string message)
     {
