@@ -9,7 +9,7 @@ public sealed class GameAreaCamera : Component
     /// <summary>The area used until a board screen sets its rectangle: most of the canvas, centred.</summary>
     public static readonly RectF DefaultArea = new(40f, 360f, ScreenInfo.ReferenceWidth - 80f, 1200f);
 
-    public static GameAreaCamera? main { get; private set; }
+    public static GameAreaCamera? main => World.Current?.Services.Get<GameAreaCamera>();
 
     /// <summary>The rectangle's centre relative to its parent's centre, canvas units, y up.</summary>
     public static Vector2 position;
@@ -76,7 +76,7 @@ public sealed class GameAreaCamera : Component
 
     protected override void Awake()
     {
-        main = this;
+        World.Services.Register(this);
         targetCamera ??= SceneObject.GetComponent<Camera2D>();
     }
 
@@ -100,10 +100,7 @@ public sealed class GameAreaCamera : Component
 
     protected override void OnDestroy()
     {
-        if (main == this)
-        {
-            main = null;
-        }
+        World.Services.Unregister(this);
     }
 
     private void Adopt(UIRect? rect)

@@ -36,7 +36,7 @@ public sealed partial class DecorationCamera : Component
 
     private SpriteRenderer? _mapRenderer;
 
-    public static DecorationCamera? main { get; private set; }
+    public static DecorationCamera? main => World.Current?.Services.Get<DecorationCamera>();
 
     /// <summary>
     /// The press in progress has moved far enough to be a drag (or a zoom), so a long press on a
@@ -127,7 +127,7 @@ public sealed partial class DecorationCamera : Component
 
     protected override void Awake()
     {
-        main = this;
+        World.Services.Register(this);
         targetCamera ??= SceneObject.GetComponent<Camera2D>();
         _completeMove = OnMoveComplete;
         _clampPosition = ClampPosition;
@@ -153,10 +153,7 @@ public sealed partial class DecorationCamera : Component
 
     protected override void OnDestroy()
     {
-        if (main == this)
-        {
-            main = null;
-        }
+        World.Services.Unregister(this);
     }
 
     private CameraView CurrentView => targetCamera?.View ?? World.CameraView;

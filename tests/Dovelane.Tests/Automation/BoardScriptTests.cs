@@ -25,7 +25,6 @@ public sealed class BoardScriptTests : IDisposable
     public void Dispose()
     {
         _host.World.Shutdown();
-        SingletonRegistry.ResetAll();
         _folder.Dispose();
     }
 

@@ -5,7 +5,7 @@ namespace Dovelane;
 /// <summary>The screen manager: switches screens behind the curtain, answers the back key and offers the shared small views.</summary>
 public sealed partial class UIAssistant : Component
 {
-    public static UIAssistant? main { get; private set; }
+    public static UIAssistant? main => World.Current?.Services.Get<UIAssistant>();
 
     public Loading? loadingView;
 
@@ -148,7 +148,7 @@ public sealed partial class UIAssistant : Component
 
     public void CannotExit(string name) => canExit = false;
 
-    protected override void Awake() => main = this;
+    protected override void Awake() => World.Services.Register(this);
 
     protected override void OnEnable()
     {
@@ -170,9 +170,6 @@ public sealed partial class UIAssistant : Component
 
     protected override void OnDestroy()
     {
-        if (main == this)
-        {
-            main = null;
-        }
+        World.Services.Unregister(this);
     }
 }

@@ -2,12 +2,8 @@ using Dovelane.Engine;
 
 namespace Dovelane.Tests.Game.Core;
 
-public sealed class SingletonTests : IDisposable
+public sealed class SingletonTests
 {
-    public SingletonTests() => SingletonRegistry.ResetAll();
-
-    public void Dispose() => SingletonRegistry.ResetAll();
-
     [Fact]
     public void FindsAServiceAlreadyInTheLoadedScenesEvenOnAnInactiveObject()
     {
@@ -57,14 +53,13 @@ public sealed class SingletonTests : IDisposable
     }
 
     [Fact]
-    public void AfterTheResetANewWorldGetsItsOwnService()
+    public void ANewWorldGetsItsOwnServiceAfterTheOldOneEnded()
     {
         var oldWorld = new World();
         var old = ScoreService.Instance!;
         oldWorld.Shutdown();
         Assert.Null(ScoreService.Instance);
 
-        SingletonRegistry.ResetAll();
         var world = new World();
         var service = ScoreService.Instance;
 

@@ -50,7 +50,6 @@ public sealed class RemoteConfigAssistantSTests : IDisposable
     [Fact]
     public void WithFetchingOffItIsDoneAtOnceAndEmpty()
     {
-        SingletonRegistry.ResetAll();
         _folder.Write(RemoteConfigAssistantS.LocalFileName, """{"Key_Info_ReachingProduct": "{}"}""");
         _ = new Dovelane.Engine.World(new Dovelane.Engine.WorldOptions { DataFolder = _folder.Path });
         var remote = RemoteConfigAssistantS.Instance!;
@@ -60,6 +59,5 @@ public sealed class RemoteConfigAssistantSTests : IDisposable
 
         Assert.True(remote.IsRemoteSyncDone);
         Assert.Equal("", remote.Info_ReachingProduct_Data);
-        SingletonRegistry.ResetAll();
     }
 }

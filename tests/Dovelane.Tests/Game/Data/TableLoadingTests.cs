@@ -88,7 +88,6 @@ public sealed class TableLoadingTests : IDisposable
     [Fact]
     public void InitializeLoadsOnceTheRemoteConfigurationIsDone()
     {
-        SingletonRegistry.ResetAll();
         _persistent.Write(DataAssistantS.PATH_LEVEL_DATA, """{"Level_2": {"Exp": 42}}""");
         var world = new World(new WorldOptions { DataFolder = _persistent.Path });
         var host = new HeadlessHost(world);
@@ -105,7 +104,6 @@ public sealed class TableLoadingTests : IDisposable
 
         Assert.True(data.IsInitialized);
         Assert.Equal(42, data.GetLevelData().GetLevelInfo(2)?.Exp);
-        SingletonRegistry.ResetAll();
     }
 
     private DataAssistantS Load()

@@ -140,7 +140,6 @@ public sealed class DecoStepTests
     [InlineData(QuestData.QuestStatus.OPEN, false)]
     public void AnIdleLoopStartsByItselfOnceTheProfileIsReadyOnlyForACompleteQuest(QuestData.QuestStatus status, bool loops)
     {
-        SingletonRegistry.ResetAll();
         var scene = new DecoAnimScene(pieces: 1);
         DataAssistantS.Instance!.questData.questInfo["Quest_1000"] = new QuestInfo { status = status };
         var idle = scene.Pieces[0].AddComponent(new DynamicDecoAnim());

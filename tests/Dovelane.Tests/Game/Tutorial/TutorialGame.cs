@@ -58,7 +58,6 @@ internal sealed class TutorialGame : IDisposable
     public void Dispose()
     {
         Host.World.Shutdown();
-        SingletonRegistry.ResetAll();
         _folder.Dispose();
     }
 }

@@ -29,6 +29,5 @@ public class FirstScreenSoundTests
         host.Tap(ShownInteractables.FindCentre(world, "Close")!.Value);
         Assert.Equal(2, audio.Played.Count(played => played == "Button"));
         world.Shutdown();
-        SingletonRegistry.ResetAll();
     }
 }

@@ -82,7 +82,6 @@ public sealed class LanguageAssistantSTests : IDisposable
     public void TheServiceLoadsTheShippedTables()
     {
         _fixture = new LocalizationFixture();
-        SingletonRegistry.ResetAll();
         _ = new World();
 
         var service = LanguageAssistantS.Instance!;

@@ -42,7 +42,6 @@ internal sealed class LocalizationFixture : IDisposable
 
     private static void Reset()
     {
-        SingletonRegistry.ResetAll();
         TextFallback.Clear();
         Tovik.Utils.Utils.LanguageOverride = null;
     }

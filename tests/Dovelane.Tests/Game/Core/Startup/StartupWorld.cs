@@ -55,6 +55,5 @@ internal sealed class StartupWorld : IDisposable
     {
         Log.RemoveSink(_log);
         World.Shutdown();
-        SingletonRegistry.ResetAll();
     }
 }
