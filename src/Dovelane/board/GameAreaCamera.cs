@@ -12,13 +12,25 @@ public sealed class GameAreaCamera : Component
     public static GameAreaCamera? main => World.Current?.Services.Get<GameAreaCamera>();
 
     /// <summary>The rectangle's centre relative to its parent's centre, canvas units, y up.</summary>
-    public static Vector2 position;
+    public static Vector2 position
+    {
+        get => WorldLocal.Of<BoardWorldState>().AreaPosition;
+        set => WorldLocal.Of<BoardWorldState>().AreaPosition = value;
+    }
 
     /// <summary>The rectangle's size, canvas units.</summary>
-    public static Vector2 size;
+    public static Vector2 size
+    {
+        get => WorldLocal.Of<BoardWorldState>().AreaSize;
+        set => WorldLocal.Of<BoardWorldState>().AreaSize = value;
+    }
 
     /// <summary>The size of the rectangle's parent, canvas units.</summary>
-    public static Vector2 screen_size;
+    public static Vector2 screen_size
+    {
+        get => WorldLocal.Of<BoardWorldState>().AreaParentSize;
+        set => WorldLocal.Of<BoardWorldState>().AreaParentSize = value;
+    }
 
     public Camera2D? targetCamera;
 

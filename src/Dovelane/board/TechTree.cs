@@ -12,7 +12,11 @@ public sealed class TechTree : Component
     public const int CellsPerRow = 4;
 
     /// <summary>A redraw is running; list cells ignore taps meanwhile.</summary>
-    public static bool techTreeBusy;
+    public static bool techTreeBusy
+    {
+        get => WorldLocal.Of<BoardWorldState>().TechTreeBusy;
+        set => WorldLocal.Of<BoardWorldState>().TechTreeBusy = value;
+    }
 
     public static TechTree? main => World.Current?.Services.Get<TechTree>();
 

@@ -42,7 +42,11 @@ public sealed partial class DecorationCamera : Component
     /// The press in progress has moved far enough to be a drag (or a zoom), so a long press on a
     /// decoration must not fire; cleared when the next press begins.
     /// </summary>
-    public static bool IsDragging { get; private set; }
+    public static bool IsDragging
+    {
+        get => WorldLocal.Of<DecorationWorldState>().IsDragging;
+        private set => WorldLocal.Of<DecorationWorldState>().IsDragging = value;
+    }
 
     /// <summary>The world map; its bounds limit the view. Without one the camera does nothing.</summary>
     public SpriteRenderer? mapRenderer

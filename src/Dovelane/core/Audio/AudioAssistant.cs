@@ -47,7 +47,7 @@ public sealed class AudioAssistant : Component
     public static AudioAssistant? main => World.Current?.Services.Get<AudioAssistant>();
 
     /// <summary>Names of the effects started since the buffer was last cleared.</summary>
-    public static List<string> mixBuffer { get; } = [];
+    public static List<string> mixBuffer => WorldLocal.Of<AudioWorldState>().MixBuffer;
 
     public static IReadOnlyList<string> TrackNames { get; } = [MUSIC_Main, MUSIC_InGame];
 
