@@ -25,6 +25,7 @@ public sealed class BoardScriptTests : IDisposable
     public void Dispose()
     {
         _host.World.Shutdown();
+        _host.World.Dispose();
         _folder.Dispose();
     }
 

@@ -27,6 +27,7 @@ public sealed class ScriptRunnerTests : IDisposable
 
     public void Dispose()
     {
+        _host.World.Dispose();
         _folder.Dispose();
     }
 

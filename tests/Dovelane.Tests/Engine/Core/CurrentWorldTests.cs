@@ -57,7 +57,7 @@ public sealed class CurrentWorldTests
     [Fact]
     public void DisposingTheCurrentWorldLeavesNoneCurrent()
     {
-        var world = new World();
+        using var world = new World();
         var destroyed = false;
         new SceneObject(world, "holder").AddComponent(new DestroyProbe(() => destroyed = true));
 

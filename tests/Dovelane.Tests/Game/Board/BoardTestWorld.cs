@@ -174,5 +174,6 @@ internal sealed class BoardTestWorld : IDisposable
     {
         Log.RemoveSink(_log);
         World.Shutdown();
+        World.Dispose();
     }
 }

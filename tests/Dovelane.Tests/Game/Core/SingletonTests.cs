@@ -7,7 +7,7 @@ public sealed class SingletonTests
     [Fact]
     public void FindsAServiceAlreadyInTheLoadedScenesEvenOnAnInactiveObject()
     {
-        var world = new World();
+        using var world = new World();
         var holder = new SceneObject(world, "Services");
         holder.SetActive(false);
         var existing = holder.AddComponent<ScoreService>();
@@ -19,7 +19,7 @@ public sealed class SingletonTests
     [Fact]
     public void MakesOneNamedAfterItsTypeThatSurvivesASceneChange()
     {
-        var world = new World();
+        using var world = new World();
         var host = new HeadlessHost(world);
         world.Scenes.Register("start-up", w => _ = new SceneObject(w, "Logo"));
         world.Scenes.Register("Game", w => _ = new SceneObject(w, "Board"));
@@ -41,7 +41,7 @@ public sealed class SingletonTests
     [Fact]
     public void OnceDestroyedItIsNullAndNeverMadeAgain()
     {
-        var world = new World();
+        using var world = new World();
         var service = ScoreService.Instance!;
 
         service.SceneObject.Destroy();
@@ -55,12 +55,12 @@ public sealed class SingletonTests
     [Fact]
     public void ANewWorldGetsItsOwnServiceAfterTheOldOneEnded()
     {
-        var oldWorld = new World();
+        using var oldWorld = new World();
         var old = ScoreService.Instance!;
         oldWorld.Shutdown();
         Assert.Null(ScoreService.Instance);
 
-        var world = new World();
+        using var world = new World();
         var service = ScoreService.Instance;
 
         Assert.NotNull(service);
@@ -74,7 +74,7 @@ public sealed class SingletonTests
         _ = new World();
         var old = ScoreService.Instance!;
 
-        var world = new World();
+        using var world = new World();
 
         Assert.NotSame(old, ScoreService.Instance);
         Assert.Same(world, ScoreService.Instance!.World);

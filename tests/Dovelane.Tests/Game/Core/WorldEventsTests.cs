@@ -24,7 +24,7 @@ public sealed class WorldEventsTests
     public void AnEndedWorldForgetsItsListeners()
     {
         var heard = 0;
-        var world = new World();
+        using var world = new World();
         TutorialAssistant.TutorialUpdate += () => heard++;
         TutorialAssistant.RaiseTutorialUpdate();
 

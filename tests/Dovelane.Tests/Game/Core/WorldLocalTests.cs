@@ -29,7 +29,7 @@ public sealed class WorldLocalTests
     [Fact]
     public void AnEndedWorldLeavesNothingBehindForTheNextOnItsThread()
     {
-        var ended = new World();
+        using var ended = new World();
         Level.all[1] = new LevelProfile();
         AudioAssistant.mixBuffer.Add("Button");
         LevelProfile.main = new LevelProfile();

@@ -2,6 +2,7 @@ using Dovelane.Tests.Automation;
 
 namespace Dovelane.Tests.Game.Data;
 
+[Collection(ProcessWideState.Name)]
 public sealed class RemoteConfigAssistantSTests : IDisposable
 {
     private readonly ScratchFolder _folder = new();

@@ -89,7 +89,7 @@ public sealed class TableLoadingTests : IDisposable
     public void InitializeLoadsOnceTheRemoteConfigurationIsDone()
     {
         _persistent.Write(DataAssistantS.PATH_LEVEL_DATA, """{"Level_2": {"Exp": 42}}""");
-        var world = new World(new WorldOptions { DataFolder = _persistent.Path });
+        using var world = new World(new WorldOptions { DataFolder = _persistent.Path });
         var host = new HeadlessHost(world);
         var data = DataAssistantS.Instance!;
         data.SourceFolder = _shipped.Path;

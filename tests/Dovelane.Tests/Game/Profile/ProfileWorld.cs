@@ -34,5 +34,6 @@ internal sealed class ProfileWorld : IDisposable
     {
         Log.RemoveSink(_log);
         World.Shutdown();
+        World.Dispose();
     }
 }

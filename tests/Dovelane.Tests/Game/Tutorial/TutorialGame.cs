@@ -58,6 +58,7 @@ internal sealed class TutorialGame : IDisposable
     public void Dispose()
     {
         Host.World.Shutdown();
+        Host.World.Dispose();
         _folder.Dispose();
     }
 }

@@ -14,7 +14,7 @@ public class FirstScreenSoundTests
             audio.AddClip(name);
         }
 
-        var world = new World(new WorldOptions { Audio = audio });
+        using var world = new World(new WorldOptions { Audio = audio });
         var host = new HeadlessHost(world);
         GameBoot.Boot(world);
         host.Step(30);

@@ -2,6 +2,7 @@ using Dovelane.Engine;
 
 namespace Dovelane.Tests.Game.Core.Localization;
 
+[Collection(ProcessWideState.Name)]
 public sealed class LanguageAssistantSTests : IDisposable
 {
     private LocalizationFixture? _fixture;

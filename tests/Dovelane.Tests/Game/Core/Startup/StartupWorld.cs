@@ -55,5 +55,6 @@ internal sealed class StartupWorld : IDisposable
     {
         Log.RemoveSink(_log);
         World.Shutdown();
+        World.Dispose();
     }
 }

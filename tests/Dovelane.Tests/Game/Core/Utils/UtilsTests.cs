@@ -4,6 +4,7 @@ using static Tovik.Utils.Utils;
 
 namespace Dovelane.Tests.Game.Core.Utils;
 
+[Collection(ProcessWideState.Name)]
 public class UtilsTests
 {
     [Theory]
@@ -33,7 +34,7 @@ public class UtilsTests
     [Fact]
     public void WaitForEndsAfterTheConditionHeldLongEnoughAndStartsOverWhenItDrops()
     {
-        var world = new World();
+        using var world = new World();
         var host = new HeadlessHost(world);
         var holder = new SceneObject(world, "Holder").AddComponent<RoutineHolder>();
         var condition = true;
@@ -54,7 +55,7 @@ public class UtilsTests
     [Fact]
     public void WaitForNeverEndsWhileTheConditionIsFalse()
     {
-        var world = new World();
+        using var world = new World();
         var host = new HeadlessHost(world);
         var holder = new SceneObject(world, "Holder").AddComponent<RoutineHolder>();
         var routine = holder.StartRoutine(WaitFor(() => false, 0f));
