@@ -71,7 +71,7 @@ public sealed class SingletonTests
     [Fact]
     public void AnInstanceLeftInAnOlderWorldDoesNotCount()
     {
-        _ = new World();
+        using var older = new World();
         var old = ScoreService.Instance!;
 
         using var world = new World();
@@ -83,7 +83,7 @@ public sealed class SingletonTests
     [Fact]
     public void AServiceAskingForItselfWhileWakingGetsItself()
     {
-        _ = new World();
+        using var world = new World();
 
         var service = SelfAwareService.Instance!;
 

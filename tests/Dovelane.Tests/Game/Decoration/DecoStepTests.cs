@@ -34,6 +34,22 @@ public sealed class DecoStepTests
     }
 
     [Fact]
+    public void ACameraLeftInAnEarlierWorldDoesNotCount()
+    {
+        using var earlier = new DecoAnimScene(pieces: 0);
+        _ = new SceneObject(earlier.World, "Camera").AddComponent(new DecorationCamera());
+        using var scene = new DecoAnimScene(pieces: 0);
+        var step = scene.Root.AddComponent(new DecoZoom { cameraMoveTime = 0.5f });
+        step.SetZoomIn();
+
+        var routine = scene.Play(step);
+        scene.Host.Step();
+
+        Assert.True(routine.IsDone);
+        Assert.Equal(1, scene.Callbacks);
+    }
+
+    [Fact]
     public void ZoomWithACameraEndsOnceTheCameraIsDone()
     {
         using var scene = new DecoAnimScene(pieces: 0);

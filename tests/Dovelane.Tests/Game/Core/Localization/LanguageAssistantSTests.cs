@@ -83,7 +83,7 @@ public sealed class LanguageAssistantSTests : IDisposable
     public void TheServiceLoadsTheShippedTables()
     {
         _fixture = new LocalizationFixture();
-        _ = new World();
+        using var world = new World();
 
         var service = LanguageAssistantS.Instance!;
 

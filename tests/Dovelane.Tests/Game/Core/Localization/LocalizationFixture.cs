@@ -38,7 +38,11 @@ internal sealed class LocalizationFixture : IDisposable
         return assistant;
     }
 
-    public void Dispose() => Reset();
+    public void Dispose()
+    {
+        World.Dispose();
+        Reset();
+    }
 
     private static void Reset()
     {

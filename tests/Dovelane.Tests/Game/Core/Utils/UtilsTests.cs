@@ -68,7 +68,7 @@ public class UtilsTests
     [Fact]
     public void GetRandomPicksEveryItemAndGivesDefaultForNothing()
     {
-        _ = new World(new WorldOptions { Random = new SeededRandom(7) });
+        using var world = new World(new WorldOptions { Random = new SeededRandom(7) });
         var picks = Enumerable.Range(0, 200).Select(_ => GetRandom(new[] { "a", "b", "c" })).ToHashSet();
 
         Assert.Equal(["a", "b", "c"], picks.Order());
@@ -81,7 +81,7 @@ public class UtilsTests
     [Fact]
     public void GetRandomIndexesInEnumerationOrder()
     {
-        _ = new World(new WorldOptions { Random = new FixedRandom(2) });
+        using var world = new World(new WorldOptions { Random = new FixedRandom(2) });
 
         Assert.Equal(12, GetRandom(Enumerable.Range(10, 5)));
     }
@@ -109,7 +109,7 @@ public class UtilsTests
     [Fact]
     public void PointerIsNotOverTheInterfaceWhenNothingIsThere()
     {
-        _ = new World();
+        using var world = new World();
 
         Assert.False(IsPointerOverGameObject());
     }
