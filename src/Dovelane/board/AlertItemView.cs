@@ -44,8 +44,5 @@ public sealed class AlertItemView : Component
 
     protected override void Awake() => World.Services.Register(this);
 
-    protected override void OnDestroy()
-    {
-        World.Services.Unregister(this);
-    }
+    protected override void OnDestroy() => World.Services.Unregister(this);
 }

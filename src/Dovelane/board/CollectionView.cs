@@ -190,8 +190,5 @@ public sealed class CollectionView : Component
         containerSequence = null;
     }
 
-    protected override void OnDestroy()
-    {
-        World.Services.Unregister(this);
-    }
+    protected override void OnDestroy() => World.Services.Unregister(this);
 }

@@ -124,10 +124,7 @@ public sealed partial class ControlAssistant : Component
         }
     }
 
-    protected override void OnDestroy()
-    {
-        World.Services.Unregister(this);
-    }
+    protected override void OnDestroy() => World.Services.Unregister(this);
 
     private void Release(SessionAssistant session, Chip chip, Vector2 pointer)
     {

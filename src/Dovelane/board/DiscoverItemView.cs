@@ -186,8 +186,5 @@ public sealed class DiscoverItemView : Component
         }
     }
 
-    protected override void OnDestroy()
-    {
-        World.Services.Unregister(this);
-    }
+    protected override void OnDestroy() => World.Services.Unregister(this);
 }

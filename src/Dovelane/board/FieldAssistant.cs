@@ -170,8 +170,5 @@ public sealed partial class FieldAssistant : Component
         }
     }
 
-    protected override void OnDestroy()
-    {
-        World.Services.Unregister(this);
-    }
+    protected override void OnDestroy() => World.Services.Unregister(this);
 }

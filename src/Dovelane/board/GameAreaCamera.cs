@@ -110,10 +110,7 @@ public sealed class GameAreaCamera : Component
         }
     }
 
-    protected override void OnDestroy()
-    {
-        World.Services.Unregister(this);
-    }
+    protected override void OnDestroy() => World.Services.Unregister(this);
 
     private void Adopt(UIRect? rect)
     {

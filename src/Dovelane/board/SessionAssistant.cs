@@ -62,8 +62,5 @@ public sealed partial class SessionAssistant : Component
 
     protected override void Awake() => World.Services.Register(this);
 
-    protected override void OnDestroy()
-    {
-        World.Services.Unregister(this);
-    }
+    protected override void OnDestroy() => World.Services.Unregister(this);
 }

@@ -28,10 +28,7 @@ public sealed class FrameAssistant : Component
         SetBattery(ReadStored(World.Preferences.GetString(keyBattery)));
     }
 
-    protected override void OnDestroy()
-    {
-        World.Services.Unregister(this);
-    }
+    protected override void OnDestroy() => World.Services.Unregister(this);
 
     // Written as "True"/"False"; "1"/"0" is read as well.
     private static bool ReadStored(string value) =>

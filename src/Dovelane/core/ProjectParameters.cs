@@ -60,8 +60,5 @@ public sealed class ProjectParameters : Component
 
     protected override void Awake() => World.Services.Register(this);
 
-    protected override void OnDestroy()
-    {
-        World.Services.Unregister(this);
-    }
+    protected override void OnDestroy() => World.Services.Unregister(this);
 }

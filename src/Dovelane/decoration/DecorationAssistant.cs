@@ -72,10 +72,7 @@ public sealed partial class DecorationAssistant : Component
 
     protected override void OnDisable() => DestroyCheckMission();
 
-    protected override void OnDestroy()
-    {
-        World.Services.Unregister(this);
-    }
+    protected override void OnDestroy() => World.Services.Unregister(this);
 
     private IEnumerator OnStart()
     {

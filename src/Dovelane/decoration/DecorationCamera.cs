@@ -155,10 +155,7 @@ public sealed partial class DecorationCamera : Component
         }
     }
 
-    protected override void OnDestroy()
-    {
-        World.Services.Unregister(this);
-    }
+    protected override void OnDestroy() => World.Services.Unregister(this);
 
     private CameraView CurrentView => targetCamera?.View ?? World.CameraView;
 

@@ -54,8 +54,5 @@ public sealed class ParallaxOffset : Component
         _renderer.SceneObject.LocalPosition = _basePosition + new Vector3(_newOffset * OffsetScale, 0f);
     }
 
-    protected override void OnDestroy()
-    {
-        World.Services.Unregister(this);
-    }
+    protected override void OnDestroy() => World.Services.Unregister(this);
 }

@@ -185,8 +185,5 @@ public sealed partial class TaskPopup : Component
         QuestLinks.Connect(ProfileAssistant.main);
     }
 
-    protected override void OnDestroy()
-    {
-        World.Services.Unregister(this);
-    }
+    protected override void OnDestroy() => World.Services.Unregister(this);
 }

@@ -194,10 +194,7 @@ public sealed partial class TopContainer : Component
         }
     }
 
-    protected override void OnDestroy()
-    {
-        World.Services.Unregister(this);
-    }
+    protected override void OnDestroy() => World.Services.Unregister(this);
 
     private static TopItem ItemOf(ProfileDisplay display) => display switch
     {

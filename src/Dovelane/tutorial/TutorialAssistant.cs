@@ -135,10 +135,7 @@ public sealed partial class TutorialAssistant : Component
 
     protected override void Start() => StartRoutine(StartTutorial());
 
-    protected override void OnDestroy()
-    {
-        World.Services.Unregister(this);
-    }
+    protected override void OnDestroy() => World.Services.Unregister(this);
 
     private IEnumerator StartTutorial()
     {

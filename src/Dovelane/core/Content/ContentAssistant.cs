@@ -104,10 +104,7 @@ public sealed partial class ContentAssistant : Component
         stack = new SceneObject(World, "Stack", SceneObject);
     }
 
-    protected override void OnDestroy()
-    {
-        World.Services.Unregister(this);
-    }
+    protected override void OnDestroy() => World.Services.Unregister(this);
 
     private void FillContent()
     {

@@ -15,8 +15,5 @@ public sealed class VersionAssistant : Component
 
     protected override void Start() => IsVersionCheckDone = true;
 
-    protected override void OnDestroy()
-    {
-        World.Services.Unregister(this);
-    }
+    protected override void OnDestroy() => World.Services.Unregister(this);
 }

@@ -168,8 +168,5 @@ public sealed partial class UIAssistant : Component
         World.Events.DragThreshold = (int)(World.Screen.Dpi * 0.3f / 2.54f);
     }
 
-    protected override void OnDestroy()
-    {
-        World.Services.Unregister(this);
-    }
+    protected override void OnDestroy() => World.Services.Unregister(this);
 }
