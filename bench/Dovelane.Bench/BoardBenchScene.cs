@@ -20,7 +20,6 @@ public sealed class BoardBenchScene
 
     public BoardBenchScene()
     {
-        SingletonRegistry.ResetAll();
         var audio = new SilentAudio();
         foreach (var name in AudioAssistant.TrackNames.Concat(AudioAssistant.SoundNames))
         {

@@ -29,7 +29,6 @@ internal static class SavePointRunner
 
     private static void Measure(string folder)
     {
-        SingletonRegistry.ResetAll();
         var world = new World(new WorldOptions { Preferences = new FilePreferenceStore(folder), Clock = new ManualClock(new DateTime(2026, 3, 1, 9, 0, 0, DateTimeKind.Utc)) });
         var host = new HeadlessHost(world);
         var profile = new SceneObject(world, "ProfileAssistant").AddComponent<ProfileAssistant>();

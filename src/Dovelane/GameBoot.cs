@@ -10,8 +10,6 @@ public static class GameBoot
 
     public static void Boot(World world)
     {
-        // A relaunch in the same process (the automation restart) meets services the last world destroyed.
-        SingletonRegistry.ResetAll();
         RegisterContent(world);
         world.Scenes.Register(StartScene, StartupScene.Build);
         world.Scenes.Register(GameScene, Dovelane.GameScene.Build);

@@ -1,3 +1,3 @@
-// The engine keeps a few process-wide statics (the log, the current world, the game's `main`
-// managers), so tests run one at a time.
-[assembly: CollectionBehavior(DisableTestParallelization = true)]
+// Every world keeps its own services, state and log, so test classes run side by side; the few that
+// change process-wide state join the collection of ProcessWideState, which runs alone.
+[assembly: CollectionBehavior(CollectionBehavior.CollectionPerClass, DisableTestParallelization = false)]

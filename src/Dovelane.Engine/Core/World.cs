@@ -4,11 +4,16 @@ namespace Dovelane.Engine;
 
 /// <summary>
 /// Everything of one running game: its objects, scenes, frame clock, input and the platform
-/// services. A host calls <see cref="Step"/> once a frame and then <see cref="BuildDrawList"/>.
+/// services. A host calls <see cref="Step"/> once a frame and then <see cref="BuildDrawList"/>;
+/// disposing it ends it as a cut-off program would (<see cref="Shutdown"/> without quitting).
 /// </summary>
-public sealed class World
+public sealed class World : IDisposable
 {
     private static readonly Dictionary<Type, (bool Update, bool Late)> OverrideCache = [];
+
+    // NOTE: per thread, so worlds stepped side by side on their own threads each see themselves.
+    [ThreadStatic]
+    private static World? _current;
 
     private readonly List<SceneObject> _roots = [];
     private readonly List<Component?> _updates = [];
@@ -18,6 +23,7 @@ public sealed class World
     private readonly DrawListBuilder _drawBuilder = new();
     private readonly List<Camera2D> _cameras = [];
     private int _nullUpdates;
+    private bool _shutDown;
 
     public World(WorldOptions? options = null)
     {
@@ -34,11 +40,14 @@ public sealed class World
         Events = new EventSystem(this);
         Signals = new SignalHub();
         Flow = new FlowController(Signals);
-        Current = this;
+        _current = this;
     }
 
-    /// <summary>The world whose frame is running (or that was made last), for code that has no object at hand.</summary>
-    public static World? Current { get; private set; }
+    /// <summary>
+    /// The world whose frame is running on this thread (or that was made last on it), for code that has
+    /// no object at hand.
+    /// </summary>
+    public static World? Current => _current;
 
     public FrameTime Time { get; } = new();
     public InputState Input { get; } = new();
@@ -58,6 +67,9 @@ public sealed class World
     public SignalHub Signals { get; }
     public FlowController Flow { get; }
     public Physics2D Physics { get; } = new();
+
+    /// <summary>The world's services and per-game state; emptied when the world shuts down.</summary>
+    public WorldServices Services { get; } = new();
 
     /// <summary>The latest enabled camera, or null.</summary>
     public Camera2D? MainCamera => _cameras.Count == 0 ? null : _cameras[^1];
@@ -84,7 +96,7 @@ public sealed class World
     /// <summary>Runs one frame of <paramref name="deltaTime"/> seconds.</summary>
     public void Step(float deltaTime)
     {
-        Current = this;
+        _current = this;
         Time.Advance(deltaTime);
         Events.Process();
         RunStarts();
@@ -108,17 +120,44 @@ public sealed class World
     /// </summary>
     public void Shutdown(bool quitting = true)
     {
-        if (quitting)
+        // NOTE: the world is current while it ends, so what its objects do on the way out reaches its own
+        // services, even when another world was made or stepped on this thread since.
+        var previous = _current;
+        _current = this;
+        try
         {
-            Quitting?.Invoke();
+            if (quitting)
+            {
+                Quitting?.Invoke();
+            }
+
+            foreach (var root in _roots.ToArray())
+            {
+                Destroy(root);
+            }
+
+            FlushDestroys();
+            Services.Clear();
+            _shutDown = true;
+        }
+        finally
+        {
+            _current = previous;
+        }
+    }
+
+    /// <summary>Ends the world unless it has ended, and stops it being this thread's current world.</summary>
+    public void Dispose()
+    {
+        if (!_shutDown)
+        {
+            Shutdown(quitting: false);
         }
 
-        foreach (var root in _roots.ToArray())
+        if (_current == this)
         {
-            Destroy(root);
+            _current = null;
         }
-
-        FlushDestroys();
     }
 
     public void Destroy(SceneObject obj)

@@ -8,7 +8,7 @@ public sealed class AlertItemView : Component
 {
     public const string POPUP_SELL_DESC = "POPUP_SELL_DESC";
 
-    public static AlertItemView? main { get; private set; }
+    public static AlertItemView? main => World.Current?.Services.Get<AlertItemView>();
 
     public UIImage? chipImage;
     public UILabel? descriptionText;
@@ -42,13 +42,7 @@ public sealed class AlertItemView : Component
         UIAssistant.RaiseDescriptionSellConfirm();
     }
 
-    protected override void Awake() => main = this;
+    protected override void Awake() => World.Services.Register(this);
 
-    protected override void OnDestroy()
-    {
-        if (main == this)
-        {
-            main = null;
-        }
-    }
+    protected override void OnDestroy() => World.Services.Unregister(this);
 }

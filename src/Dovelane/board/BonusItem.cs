@@ -13,10 +13,17 @@ public sealed class BonusItem : Component
     /// <summary>Until this tutorial step a purple chest jumps the main queue, so the chest step finds it first.</summary>
     public const int PurpleChestFirstUntilStep = (int)TutorialTask.TUTORIALTYPE.BONUS_1;
 
-    public static BonusItem? main { get; private set; }
+    public static BonusItem? main => World.Current?.Services.Get<BonusItem>();
 
     /// <summary>Raised after every change of a queue; <c>refresh</c> asks the views to redraw their icon.</summary>
-    public static event Action<GameModeKey, bool> UpdateBonusItem = (_, _) => { };
+    public static event Action<GameModeKey, bool> UpdateBonusItem
+    {
+        add => Events.UpdateBonusItem += value;
+        remove => Events.UpdateBonusItem -= value;
+    }
+
+    // NOTE: the listeners live in the current world, so a view of an ended world is never called again.
+    private static BonusItemEvents Events => WorldLocal.Of<BonusItemEvents>();
 
     /// <summary>Game mode name → waiting chips, each a one-entry map {type → level}, the next one first.</summary>
     public Dictionary<string, List<Dictionary<string, int>>> bonusItems = [];
@@ -37,7 +44,7 @@ public sealed class BonusItem : Component
             mainQueue.Insert(0, entry);
 
             // The chest went to the main queue, so that is the queue whose views must redraw.
-            UpdateBonusItem(GameModeKey.MAIN, true);
+            Events.UpdateBonusItem?.Invoke(GameModeKey.MAIN, true);
         }
         else
         {
@@ -49,7 +56,7 @@ public sealed class BonusItem : Component
             }
 
             queue.Add(entry);
-            UpdateBonusItem(gameMode, false);
+            Events.UpdateBonusItem?.Invoke(gameMode, false);
         }
 
         ReportBonus(name, level, putIn: true);
@@ -64,7 +71,7 @@ public sealed class BonusItem : Component
         }
 
         bonusItems = items;
-        UpdateBonusItem(GameModeKey.MAIN, false);
+        Events.UpdateBonusItem?.Invoke(GameModeKey.MAIN, false);
     }
 
     /// <summary>The mode's queue itself, or a new empty list when it has none.</summary>
@@ -86,7 +93,7 @@ public sealed class BonusItem : Component
         }
 
         queue.RemoveAt(0);
-        UpdateBonusItem(gameMode, true);
+        Events.UpdateBonusItem?.Invoke(gameMode, true);
         return type.Length > 0;
     }
 
@@ -96,7 +103,7 @@ public sealed class BonusItem : Component
 
     protected override void Awake()
     {
-        main = this;
+        World.Services.Register(this);
         if (ProfileAssistant.main is { } profile)
         {
             bonusItems = profile.local_profile.bonusButtonData;
@@ -105,11 +112,5 @@ public sealed class BonusItem : Component
         }
     }
 
-    protected override void OnDestroy()
-    {
-        if (main == this)
-        {
-            main = null;
-        }
-    }
+    protected override void OnDestroy() => World.Services.Unregister(this);
 }

@@ -18,7 +18,7 @@ public sealed partial class Chip : Component
     public const float BezierDuration = 0.5f;
 
     /// <summary>Every chip that is animating now; empty when the board is at rest.</summary>
-    public static readonly List<Chip> busyList = [];
+    public static List<Chip> busyList => WorldLocal.Of<BoardWorldState>().BusyChips;
 
     public SpriteRenderer? targetIcons;
     public SceneObject? targetWeb;

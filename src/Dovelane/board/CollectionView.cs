@@ -13,7 +13,7 @@ public sealed class CollectionView : Component
     public const string PercentFormat = "{0}%";
     public const float SlideSeconds = 0.5f;
 
-    public static CollectionView? main { get; private set; }
+    public static CollectionView? main => World.Current?.Services.Get<CollectionView>();
 
     public ProgressSlider? slider;
     public UILabel? percentText;
@@ -180,7 +180,7 @@ public sealed class CollectionView : Component
         }
     }
 
-    protected override void Awake() => main = this;
+    protected override void Awake() => World.Services.Register(this);
 
     protected override void OnEnable() => OnShow();
 
@@ -190,11 +190,5 @@ public sealed class CollectionView : Component
         containerSequence = null;
     }
 
-    protected override void OnDestroy()
-    {
-        if (main == this)
-        {
-            main = null;
-        }
-    }
+    protected override void OnDestroy() => World.Services.Unregister(this);
 }

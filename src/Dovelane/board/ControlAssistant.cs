@@ -11,7 +11,7 @@ public sealed partial class ControlAssistant : Component
     public const string DragLayer = UIAssistant.LAYER_TUTORIAL;
     public const int DragOrder = 10;
 
-    public static ControlAssistant? main { get; private set; }
+    public static ControlAssistant? main => World.Current?.Services.Get<ControlAssistant>();
 
     /// <summary>The camera that turns canvas points into board positions; the board camera by default.</summary>
     public Camera2D? controlCamera;
@@ -42,7 +42,7 @@ public sealed partial class ControlAssistant : Component
         HideMatchEffect();
     }
 
-    protected override void Awake() => main = this;
+    protected override void Awake() => World.Services.Register(this);
 
     protected override void Start()
     {
@@ -124,13 +124,7 @@ public sealed partial class ControlAssistant : Component
         }
     }
 
-    protected override void OnDestroy()
-    {
-        if (main == this)
-        {
-            main = null;
-        }
-    }
+    protected override void OnDestroy() => World.Services.Unregister(this);
 
     private void Release(SessionAssistant session, Chip chip, Vector2 pointer)
     {

@@ -11,7 +11,7 @@ public sealed partial class DescriptionCard : Component
     public const float RedrawInterval = 0.2f;
     public const string DESCRIPTIONCARD_NONE = "DESCRIPTIONCARD_NONE";
 
-    public static DescriptionCard? main { get; private set; }
+    public static DescriptionCard? main => World.Current?.Services.Get<DescriptionCard>();
 
     /// <summary>The action row shown.</summary>
     public enum ButtonType
@@ -107,7 +107,7 @@ public sealed partial class DescriptionCard : Component
 
     protected override void Awake()
     {
-        main = this;
+        World.Services.Register(this);
         UIAssistant.UpdateDescription += UpdateDescription;
         UIAssistant.DescriptionSellConfirm += SellConfirm;
         UIAssistant.DescriptionOpenChest += OpenChest;
@@ -138,10 +138,7 @@ public sealed partial class DescriptionCard : Component
         UIAssistant.UpdateDescription -= UpdateDescription;
         UIAssistant.DescriptionSellConfirm -= SellConfirm;
         UIAssistant.DescriptionOpenChest -= OpenChest;
-        if (main == this)
-        {
-            main = null;
-        }
+        World.Services.Unregister(this);
     }
 
     private void ShowEmpty()

@@ -20,7 +20,7 @@ public sealed class DiscoverItemView : Component
     private const float ShowTime = 0.35f;
     private const float HideTime = 0.2f;
 
-    public static DiscoverItemView? main { get; private set; }
+    public static DiscoverItemView? main => World.Current?.Services.Get<DiscoverItemView>();
 
     /// <summary>What the pop-up shows.</summary>
     public sealed class NewChip
@@ -179,18 +179,12 @@ public sealed class DiscoverItemView : Component
 
     protected override void Awake()
     {
-        main = this;
+        World.Services.Register(this);
         if (UIAssistant.main is { } ui)
         {
             ui.discoverItemView = chip => Show(NewChip.Of(chip));
         }
     }
 
-    protected override void OnDestroy()
-    {
-        if (main == this)
-        {
-            main = null;
-        }
-    }
+    protected override void OnDestroy() => World.Services.Unregister(this);
 }

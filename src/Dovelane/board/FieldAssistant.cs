@@ -11,7 +11,7 @@ public sealed partial class FieldAssistant : Component
     public const string StoreEventBoardExpand = "EventBoardExpand_0";
     public const string PurchasedChildName = "Purchased";
 
-    public static FieldAssistant? main { get; private set; }
+    public static FieldAssistant? main => World.Current?.Services.Get<FieldAssistant>();
 
     public Field? field;
 
@@ -160,7 +160,7 @@ public sealed partial class FieldAssistant : Component
 
     protected override void Awake()
     {
-        main = this;
+        World.Services.Register(this);
         Slot.all.Clear();
         Chip.busyList.Clear();
         if (ProfileAssistant.main is { } profile)
@@ -170,11 +170,5 @@ public sealed partial class FieldAssistant : Component
         }
     }
 
-    protected override void OnDestroy()
-    {
-        if (main == this)
-        {
-            main = null;
-        }
-    }
+    protected override void OnDestroy() => World.Services.Unregister(this);
 }

@@ -9,16 +9,28 @@ public sealed class GameAreaCamera : Component
     /// <summary>The area used until a board screen sets its rectangle: most of the canvas, centred.</summary>
     public static readonly RectF DefaultArea = new(40f, 360f, ScreenInfo.ReferenceWidth - 80f, 1200f);
 
-    public static GameAreaCamera? main { get; private set; }
+    public static GameAreaCamera? main => World.Current?.Services.Get<GameAreaCamera>();
 
     /// <summary>The rectangle's centre relative to its parent's centre, canvas units, y up.</summary>
-    public static Vector2 position;
+    public static Vector2 position
+    {
+        get => WorldLocal.Of<BoardWorldState>().AreaPosition;
+        set => WorldLocal.Of<BoardWorldState>().AreaPosition = value;
+    }
 
     /// <summary>The rectangle's size, canvas units.</summary>
-    public static Vector2 size;
+    public static Vector2 size
+    {
+        get => WorldLocal.Of<BoardWorldState>().AreaSize;
+        set => WorldLocal.Of<BoardWorldState>().AreaSize = value;
+    }
 
     /// <summary>The size of the rectangle's parent, canvas units.</summary>
-    public static Vector2 screen_size;
+    public static Vector2 screen_size
+    {
+        get => WorldLocal.Of<BoardWorldState>().AreaParentSize;
+        set => WorldLocal.Of<BoardWorldState>().AreaParentSize = value;
+    }
 
     public Camera2D? targetCamera;
 
@@ -76,7 +88,7 @@ public sealed class GameAreaCamera : Component
 
     protected override void Awake()
     {
-        main = this;
+        World.Services.Register(this);
         targetCamera ??= SceneObject.GetComponent<Camera2D>();
     }
 
@@ -98,13 +110,7 @@ public sealed class GameAreaCamera : Component
         }
     }
 
-    protected override void OnDestroy()
-    {
-        if (main == this)
-        {
-            main = null;
-        }
-    }
+    protected override void OnDestroy() => World.Services.Unregister(this);
 
     private void Adopt(UIRect? rect)
     {

@@ -14,7 +14,12 @@ public sealed class InventoryProfile
     // NOTE: a fixed culture, so the bag lists in the same order on every machine whatever its language.
     private static readonly CompareInfo NameOrder = CultureInfo.InvariantCulture.CompareInfo;
 
-    public static InventoryProfile? main { get; private set; }
+    /// <summary>The current world's bag, made by its profile.</summary>
+    public static InventoryProfile? main
+    {
+        get => WorldLocal.Get<InventoryProfile>();
+        private set => WorldLocal.Set(value);
+    }
 
     public int maxSize;
     public readonly List<InventorySlotSettings> slots = [];

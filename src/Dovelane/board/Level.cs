@@ -9,7 +9,7 @@ namespace Dovelane;
 public sealed class Level : Component
 {
     /// <summary>Template number → template.</summary>
-    public static readonly Dictionary<int, LevelProfile> all = [];
+    public static Dictionary<int, LevelProfile> all => WorldLocal.Of<BoardWorldState>().Levels;
 
     public LevelProfile profile = new();
 

@@ -6,7 +6,11 @@ public sealed class LevelProfile
     public const int maxSize = 12;
 
     /// <summary>The template in use.</summary>
-    public static LevelProfile? main { get; set; }
+    public static LevelProfile? main
+    {
+        get => WorldLocal.Get<LevelProfile>();
+        set => WorldLocal.Set(value);
+    }
 
     public string soundtrack = "";
     public int levelID;

@@ -8,7 +8,7 @@ namespace Dovelane;
 /// </summary>
 public sealed partial class SessionAssistant : Component
 {
-    public static SessionAssistant? main { get; private set; }
+    public static SessionAssistant? main => World.Current?.Services.Get<SessionAssistant>();
 
     public int gameMode;
     public int eventCount;
@@ -60,13 +60,7 @@ public sealed partial class SessionAssistant : Component
 
     public static float GetDelayTime(float time) => time;
 
-    protected override void Awake() => main = this;
+    protected override void Awake() => World.Services.Register(this);
 
-    protected override void OnDestroy()
-    {
-        if (main == this)
-        {
-            main = null;
-        }
-    }
+    protected override void OnDestroy() => World.Services.Unregister(this);
 }

@@ -14,10 +14,14 @@ public sealed class Slot : Component
     }
 
     /// <summary>The slots of the current board, in the order of the board's records.</summary>
-    public static readonly OrderedDictionary<int2, Slot> all = [];
+    public static OrderedDictionary<int2, Slot> all => WorldLocal.Of<BoardWorldState>().Slots;
 
     /// <summary>The parent object "Slots" of every slot object.</summary>
-    public static SceneObject? folder { get; set; }
+    public static SceneObject? folder
+    {
+        get => WorldLocal.Of<BoardWorldState>().SlotFolder;
+        set => WorldLocal.Of<BoardWorldState>().SlotFolder = value;
+    }
 
     public int2 coord = new();
     public SceneObject? missionCheck;

@@ -12,9 +12,13 @@ public sealed class TechTree : Component
     public const int CellsPerRow = 4;
 
     /// <summary>A redraw is running; list cells ignore taps meanwhile.</summary>
-    public static bool techTreeBusy;
+    public static bool techTreeBusy
+    {
+        get => WorldLocal.Of<BoardWorldState>().TechTreeBusy;
+        set => WorldLocal.Of<BoardWorldState>().TechTreeBusy = value;
+    }
 
-    public static TechTree? main { get; private set; }
+    public static TechTree? main => World.Current?.Services.Get<TechTree>();
 
     public UIScrollList? scrollContentView;
     public SceneObject? produceContainer;
@@ -152,7 +156,7 @@ public sealed class TechTree : Component
 
     protected override void Awake()
     {
-        main = this;
+        World.Services.Register(this);
         UIAssistant.UpdateTechTree += UpdateTechTree;
     }
 
@@ -167,9 +171,6 @@ public sealed class TechTree : Component
     protected override void OnDestroy()
     {
         UIAssistant.UpdateTechTree -= UpdateTechTree;
-        if (main == this)
-        {
-            main = null;
-        }
+        World.Services.Unregister(this);
     }
 }

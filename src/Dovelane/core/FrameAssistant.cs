@@ -8,7 +8,7 @@ public sealed class FrameAssistant : Component
     public const int BaseFPS = 60;
     public const string keyBattery = "set_Battery";
 
-    public static FrameAssistant? main { get; private set; }
+    public static FrameAssistant? main => World.Current?.Services.Get<FrameAssistant>();
 
     public bool isBattery { get; private set; }
 
@@ -24,17 +24,11 @@ public sealed class FrameAssistant : Component
 
     protected override void Awake()
     {
-        main = this;
+        World.Services.Register(this);
         SetBattery(ReadStored(World.Preferences.GetString(keyBattery)));
     }
 
-    protected override void OnDestroy()
-    {
-        if (main == this)
-        {
-            main = null;
-        }
-    }
+    protected override void OnDestroy() => World.Services.Unregister(this);
 
     // Written as "True"/"False"; "1"/"0" is read as well.
     private static bool ReadStored(string value) =>

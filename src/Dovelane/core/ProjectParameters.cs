@@ -9,7 +9,7 @@ public sealed class ProjectParameters : Component
 
     private static readonly ProjectParameters DefaultValues = new();
 
-    public static ProjectParameters? main { get; private set; }
+    public static ProjectParameters? main => World.Current?.Services.Get<ProjectParameters>();
 
     /// <summary>The class defaults, never changed by a scene.</summary>
     public static ProjectParameters Defaults => DefaultValues;
@@ -58,13 +58,7 @@ public sealed class ProjectParameters : Component
         return this;
     }
 
-    protected override void Awake() => main = this;
+    protected override void Awake() => World.Services.Register(this);
 
-    protected override void OnDestroy()
-    {
-        if (main == this)
-        {
-            main = null;
-        }
-    }
+    protected override void OnDestroy() => World.Services.Unregister(this);
 }

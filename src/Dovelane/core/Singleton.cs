@@ -1,70 +1,77 @@
+using System.Runtime.CompilerServices;
 using Dovelane.Engine;
 
 namespace Dovelane;
 
 /// <summary>
-/// Base of the game's services: one component of type T, found in the loaded scenes or made on first
-/// use on its own object kept across scene changes. Once destroyed it is gone for good, so code running
-/// while the game closes gets null instead of a new service. A relaunch in the same process starts over
-/// through <see cref="SingletonRegistry.ResetAll"/>; an instance left in an older world never counts.
+/// Base of the game's services: one component of type T per world, found in the world's loaded scenes or
+/// made on first use on its own object kept across scene changes. Once destroyed it is gone for good in
+/// that world, so code running while the game closes gets null instead of a new service; a new world
+/// starts over with its own.
 /// Subclasses that override <see cref="OnDestroy"/> call the base.
 /// </summary>
 public abstract class Singleton<T> : Component
     where T : Component, new()
 {
-    private static readonly object _lock = new();
-    private static T? _instance;
-    private static bool applicationIsQuitting;
-
-    static Singleton() => SingletonRegistry.Register(Reset);
+    // NOTE: keyed weakly by world rather than kept in its services, because the "gone for good" mark
+    // must outlast the world's shutdown, which empties the services, yet must not keep the world alive.
+    private static readonly ConditionalWeakTable<World, WorldSlot> Slots = [];
 
     public static T? Instance
     {
         get
         {
-            if (applicationIsQuitting)
+            var world = World.Current;
+            if (world is null)
             {
                 return null;
             }
 
-            lock (_lock)
+            var slot = Slots.GetValue(world, static _ => new WorldSlot());
+            lock (slot)
             {
-                var world = World.Current;
-                if (world is null)
+                if (slot.Quitting)
                 {
                     return null;
                 }
 
-                if (_instance is null || _instance.IsDestroyed || _instance.World != world)
+                if (slot.Instance is null || slot.Instance.IsDestroyed)
                 {
-                    _instance = world.FindObjectOfType<T>(includeInactive: true) ?? Create(world);
+                    slot.Instance = world.FindObjectOfType<T>(includeInactive: true) ?? Create(world, slot);
                 }
 
-                return _instance;
+                return slot.Instance;
             }
         }
     }
 
-    protected override void OnDestroy() => applicationIsQuitting = true;
+    protected override void OnDestroy()
+    {
+        if (Slots.TryGetValue(World, out var slot))
+        {
+            lock (slot)
+            {
+                slot.Quitting = true;
+            }
+        }
+    }
 
-    private static T Create(World world)
+    private static T Create(World world, WorldSlot slot)
     {
         var obj = new SceneObject(world, "(singleton) " + typeof(T).FullName);
         obj.MarkKeepOnSceneChange();
 
         // NOTE: published before AddComponent, because its Awake may already ask for Instance.
         var service = new T();
-        _instance = service;
+        slot.Instance = service;
         obj.AddComponent(service);
         return service;
     }
 
-    private static void Reset()
+    private sealed class WorldSlot
     {
-        lock (_lock)
-        {
-            _instance = null;
-            applicationIsQuitting = false;
-        }
+        public T? Instance { get; set; }
+
+        public bool Quitting { get; set; }
     }
 }

@@ -27,7 +27,14 @@ public sealed class QuestData : IQuest
     }
 
     /// <summary>Raised after every re-evaluation of the quest states, also when nothing changed.</summary>
-    public static event Action MainQuestUpdate = () => { };
+    public static event Action MainQuestUpdate
+    {
+        add => Events.MainQuestUpdate += value;
+        remove => Events.MainQuestUpdate -= value;
+    }
+
+    // NOTE: the listeners live in the current world, so a view of an ended world is never called again.
+    private static QuestDataEvents Events => WorldLocal.Of<QuestDataEvents>();
 
     public static bool IsShown(QuestStatus status) => status is QuestStatus.OPEN or QuestStatus.STANDBY or QuestStatus.MATCHED;
 
@@ -130,6 +137,6 @@ public sealed class QuestData : IQuest
                 : QuestStatus.OPEN;
         }
 
-        MainQuestUpdate();
+        Events.MainQuestUpdate?.Invoke();
     }
 }

@@ -18,7 +18,8 @@ public sealed partial class CheckMission : Component
     public const string EventAppleOff = "EventAppleOff";
     public const string EventAppleStandBy = "EventAppleStandBy";
 
-    public static readonly List<SceneObject> all = [];
+    /// <summary>The quest markers on the current world's map.</summary>
+    public static List<SceneObject> all => WorldLocal.Of<DecorationWorldState>().CheckMissions;
 
     public SceneObject? tutorialHand;
     public List<SpriteRenderer> layer_objs = [];

@@ -10,7 +10,7 @@ namespace Dovelane;
 /// </summary>
 public sealed partial class DecorationAssistant : Component
 {
-    public static DecorationAssistant? main { get; private set; }
+    public static DecorationAssistant? main => World.Current?.Services.Get<DecorationAssistant>();
 
     public readonly Dictionary<string, DecoContoroller> decoControls = [];
 
@@ -50,7 +50,7 @@ public sealed partial class DecorationAssistant : Component
 
     protected override void Awake()
     {
-        main = this;
+        World.Services.Register(this);
         if (UIAssistant.main is { } ui)
         {
             ui.IsDecorationBusy = () => CheckMissionProcessing;
@@ -72,13 +72,7 @@ public sealed partial class DecorationAssistant : Component
 
     protected override void OnDisable() => DestroyCheckMission();
 
-    protected override void OnDestroy()
-    {
-        if (main == this)
-        {
-            main = null;
-        }
-    }
+    protected override void OnDestroy() => World.Services.Unregister(this);
 
     private IEnumerator OnStart()
     {

@@ -36,13 +36,17 @@ public sealed partial class DecorationCamera : Component
 
     private SpriteRenderer? _mapRenderer;
 
-    public static DecorationCamera? main { get; private set; }
+    public static DecorationCamera? main => World.Current?.Services.Get<DecorationCamera>();
 
     /// <summary>
     /// The press in progress has moved far enough to be a drag (or a zoom), so a long press on a
     /// decoration must not fire; cleared when the next press begins.
     /// </summary>
-    public static bool IsDragging { get; private set; }
+    public static bool IsDragging
+    {
+        get => WorldLocal.Of<DecorationWorldState>().IsDragging;
+        private set => WorldLocal.Of<DecorationWorldState>().IsDragging = value;
+    }
 
     /// <summary>The world map; its bounds limit the view. Without one the camera does nothing.</summary>
     public SpriteRenderer? mapRenderer
@@ -127,7 +131,7 @@ public sealed partial class DecorationCamera : Component
 
     protected override void Awake()
     {
-        main = this;
+        World.Services.Register(this);
         targetCamera ??= SceneObject.GetComponent<Camera2D>();
         _completeMove = OnMoveComplete;
         _clampPosition = ClampPosition;
@@ -151,13 +155,7 @@ public sealed partial class DecorationCamera : Component
         }
     }
 
-    protected override void OnDestroy()
-    {
-        if (main == this)
-        {
-            main = null;
-        }
-    }
+    protected override void OnDestroy() => World.Services.Unregister(this);
 
     private CameraView CurrentView => targetCamera?.View ?? World.CameraView;
 

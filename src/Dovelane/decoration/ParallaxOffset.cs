@@ -22,14 +22,14 @@ public sealed class ParallaxOffset : Component
     private Vector3 _basePosition;
 
     /// <summary>The parallax started last.</summary>
-    public static ParallaxOffset? CurrentParallaxOffset { get; private set; }
+    public static ParallaxOffset? CurrentParallaxOffset => WorldLocal.Get<ParallaxOffset>();
 
     /// <summary>The offset applied this frame: x scrolls in [-1, 1], y stays at <see cref="yOffset"/>.</summary>
     public Vector2 Offset => _newOffset;
 
     protected override void Start()
     {
-        CurrentParallaxOffset = this;
+        World.Services.Register(this);
         _renderer = SceneObject.GetComponent<SpriteRenderer>() ?? _renderer;
         if (_renderer is not null)
         {
@@ -54,11 +54,5 @@ public sealed class ParallaxOffset : Component
         _renderer.SceneObject.LocalPosition = _basePosition + new Vector3(_newOffset * OffsetScale, 0f);
     }
 
-    protected override void OnDestroy()
-    {
-        if (CurrentParallaxOffset == this)
-        {
-            CurrentParallaxOffset = null;
-        }
-    }
+    protected override void OnDestroy() => World.Services.Unregister(this);
 }

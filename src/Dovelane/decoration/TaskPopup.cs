@@ -12,7 +12,7 @@ public sealed partial class TaskPopup : Component
     public const string CompleteButtonName = "Complete";
     public const string PlayButtonName = "Play";
 
-    public static TaskPopup? main { get; private set; }
+    public static TaskPopup? main => World.Current?.Services.Get<TaskPopup>();
 
     /// <summary>A reward place: its object and the image of the reward's chip.</summary>
     public sealed class RewardGroup
@@ -181,15 +181,9 @@ public sealed partial class TaskPopup : Component
 
     protected override void Awake()
     {
-        main = this;
+        World.Services.Register(this);
         QuestLinks.Connect(ProfileAssistant.main);
     }
 
-    protected override void OnDestroy()
-    {
-        if (main == this)
-        {
-            main = null;
-        }
-    }
+    protected override void OnDestroy() => World.Services.Unregister(this);
 }

@@ -23,7 +23,7 @@ public sealed partial class TopContainer : Component
     public const string LevelNoticeOn = "LevelNoticeOn";
     public const string LevelNoticeOff = "LevelNoticeOff";
 
-    public static TopContainer? main { get; private set; }
+    public static TopContainer? main => World.Current?.Services.Get<TopContainer>();
 
     public UILabel? level_number;
     public UILabel? star_number;
@@ -182,7 +182,7 @@ public sealed partial class TopContainer : Component
 
     protected override void Awake()
     {
-        main = this;
+        World.Services.Register(this);
         _expCount = new CountUpNumber(World, AudioAssistant.SOUND_Earn_xp, 0.5f, UpdateLevel);
         _starCount = new CountUpNumber(World, AudioAssistant.SOUND_Earn_jewel, 0.5f, v => ShowNumber(star_number, ref star, v));
         _energeCount = new CountUpNumber(World, null, 0.5f, v => ShowNumber(energe_number, ref energe, v));
@@ -194,13 +194,7 @@ public sealed partial class TopContainer : Component
         }
     }
 
-    protected override void OnDestroy()
-    {
-        if (main == this)
-        {
-            main = null;
-        }
-    }
+    protected override void OnDestroy() => World.Services.Unregister(this);
 
     private static TopItem ItemOf(ProfileDisplay display) => display switch
     {

@@ -13,7 +13,11 @@ public sealed partial class MainMissionContainerView : Component
     public const float ViewGap = 12f;
 
     /// <summary>A delivery is playing: taps on orders wait and the views keep their orders.</summary>
-    public static bool missionBusy;
+    public static bool missionBusy
+    {
+        get => WorldLocal.Of<OrderWorldState>().MissionBusy;
+        set => WorldLocal.Of<OrderWorldState>().MissionBusy = value;
+    }
 
     public GameModeKey gameModeKey = GameModeKey.MAIN;
     public bool isShowing;

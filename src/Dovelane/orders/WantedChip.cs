@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using Dovelane.Engine;
 
 namespace Dovelane;
@@ -5,7 +6,8 @@ namespace Dovelane;
 /// <summary>A wanted chip key split into chain and level once, so the board check compares without parsing.</summary>
 public readonly record struct WantedChip(string Type, int Level, bool IsValid)
 {
-    private static readonly Dictionary<string, WantedChip> Parsed = new(StringComparer.Ordinal);
+    // NOTE: a cache of pure results, shared by every world; concurrent because worlds may run side by side.
+    private static readonly ConcurrentDictionary<string, WantedChip> Parsed = new(StringComparer.Ordinal);
 
     /// <summary>The parts of a key; a malformed key is reported once and matches no chip.</summary>
     public static WantedChip Of(string key)
@@ -22,8 +24,7 @@ public readonly record struct WantedChip(string Type, int Level, bool IsValid)
         }
 
         var wanted = new WantedChip(type, level, valid);
-        Parsed[key] = wanted;
-        return wanted;
+        return Parsed.GetOrAdd(key, wanted);
     }
 
     public bool Matches(Chip chip) => IsValid && chip.level == Level && string.Equals(chip.chipType, Type, StringComparison.Ordinal);

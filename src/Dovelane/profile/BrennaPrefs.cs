@@ -6,10 +6,12 @@ namespace Dovelane;
 /// <summary>The typed key-value store over the world's preferences; every value is kept as text.</summary>
 public static class BrennaPrefs
 {
-    private static readonly MemoryPreferenceStore Detached = new();
+    // Outside a world (tools, early start) values live in memory only, one store per thread like the
+    // current world, and are never written.
+    [ThreadStatic]
+    private static MemoryPreferenceStore? _detached;
 
-    // Outside a world (tools, early start) values live in memory only and are never written.
-    private static IPreferenceStore Store => World.Current?.Preferences ?? Detached;
+    private static IPreferenceStore Store => World.Current?.Preferences ?? (_detached ??= new MemoryPreferenceStore());
 
     public static bool HasKey(string key) => Store.HasKey(key);
 

@@ -5,7 +5,7 @@ namespace Dovelane;
 /// <summary>Owns the live profile while the game scene runs; every change of currencies, level, energy and timers goes through it.</summary>
 public sealed partial class ProfileAssistant : Component
 {
-    public static ProfileAssistant? main { get; private set; }
+    public static ProfileAssistant? main => World.Current?.Services.Get<ProfileAssistant>();
 
     public UserProfile local_profile = new();
     public bool isInitialized;
@@ -21,7 +21,7 @@ public sealed partial class ProfileAssistant : Component
 
     protected override void Awake()
     {
-        main = this;
+        World.Services.Register(this);
         local_profile = UserProfileUtils.ReadProfileFromDevice();
         stored_gold = local_profile.user_gold;
         stored_jewel = local_profile.user_jewel;
@@ -35,9 +35,6 @@ public sealed partial class ProfileAssistant : Component
     {
         World.FocusChanged -= OnFocusChanged;
         World.Quitting -= UpdateAndSave;
-        if (main == this)
-        {
-            main = null;
-        }
+        World.Services.Unregister(this);
     }
 }

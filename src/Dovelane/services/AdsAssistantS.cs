@@ -31,7 +31,15 @@ public sealed class AdsAssistantS : Singleton<AdsAssistantS>
         FAIL = 4,
     }
 
-    public static event Action<bool> onVideoAvailabilityChanged = _ => { };
+    public static event Action<bool> onVideoAvailabilityChanged
+    {
+        add => Events.onVideoAvailabilityChanged += value;
+        remove => Events.onVideoAvailabilityChanged -= value;
+    }
+
+    // NOTE: the listeners live in the current world, so a view of an ended world is never called again.
+
+    private static AdsAssistantEvents Events => WorldLocal.Of<AdsAssistantEvents>();
 
     public RewardStatus rewardStatus = RewardStatus.FAIL;
     public Placement current_placement_rewarded = Placement.DefaultRewardedVideo;
@@ -53,7 +61,7 @@ public sealed class AdsAssistantS : Singleton<AdsAssistantS>
         set
         {
             _available = value;
-            onVideoAvailabilityChanged(value);
+            Events.onVideoAvailabilityChanged?.Invoke(value);
         }
     }
 

@@ -21,11 +21,22 @@ public sealed partial class TutorialAssistant : Component
         Decoration_CheckMission = 5,
     }
 
-    public static TutorialAssistant? main { get; private set; }
+    public static TutorialAssistant? main => World.Current?.Services.Get<TutorialAssistant>();
 
-    public static event Action TutorialUpdate = () => { };
+    public static event Action TutorialUpdate
+    {
+        add => Events.TutorialUpdate += value;
+        remove => Events.TutorialUpdate -= value;
+    }
 
-    public static event Action<VIEWTYPE, bool> ShowTutorialHand = (_, _) => { };
+    public static event Action<VIEWTYPE, bool> ShowTutorialHand
+    {
+        add => Events.ShowTutorialHand += value;
+        remove => Events.ShowTutorialHand -= value;
+    }
+
+    // NOTE: the listeners live in the current world, so a view of an ended world is never called again.
+    private static TutorialAssistantEvents Events => WorldLocal.Of<TutorialAssistantEvents>();
 
     /// <summary>Holds one child per step, in step order.</summary>
     public SceneObject? parentTutorial;
@@ -87,7 +98,7 @@ public sealed partial class TutorialAssistant : Component
         }
 
         SessionAssistant.main?.EventCounter();
-        TutorialUpdate();
+        Events.TutorialUpdate?.Invoke();
         StartCurrentStep();
     }
 
@@ -107,14 +118,14 @@ public sealed partial class TutorialAssistant : Component
         }
     }
 
-    public static void RaiseShowTutorialHand(VIEWTYPE viewType, bool show) => ShowTutorialHand(viewType, show);
+    public static void RaiseShowTutorialHand(VIEWTYPE viewType, bool show) => Events.ShowTutorialHand?.Invoke(viewType, show);
 
     /// <summary>Raises the tutorial's update for the views that appear with their steps (the bag and store buttons).</summary>
-    public static void RaiseTutorialUpdate() => TutorialUpdate();
+    public static void RaiseTutorialUpdate() => Events.TutorialUpdate?.Invoke();
 
     protected override void Awake()
     {
-        main = this;
+        World.Services.Register(this);
         if (ProfileAssistant.main is { } profile)
         {
             profile.Links.SetTutorialStep = saved => step = ParseStep(saved);
@@ -124,13 +135,7 @@ public sealed partial class TutorialAssistant : Component
 
     protected override void Start() => StartRoutine(StartTutorial());
 
-    protected override void OnDestroy()
-    {
-        if (main == this)
-        {
-            main = null;
-        }
-    }
+    protected override void OnDestroy() => World.Services.Unregister(this);
 
     private IEnumerator StartTutorial()
     {

@@ -25,7 +25,7 @@ public sealed class BoardScriptTests : IDisposable
     public void Dispose()
     {
         _host.World.Shutdown();
-        SingletonRegistry.ResetAll();
+        _host.World.Dispose();
         _folder.Dispose();
     }
 

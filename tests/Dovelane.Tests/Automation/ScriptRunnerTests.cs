@@ -27,8 +27,7 @@ public sealed class ScriptRunnerTests : IDisposable
 
     public void Dispose()
     {
-        // A restart shut a world down, which leaves its services marked as quitting for the next test.
-        SingletonRegistry.ResetAll();
+        _host.World.Dispose();
         _folder.Dispose();
     }
 

@@ -3,6 +3,7 @@ using Dovelane.Desktop.CommandLine;
 
 namespace Dovelane.Tests.Desktop;
 
+[Collection(ProcessWideState.Name)]
 public class CommandLineTests
 {
     [Fact]

@@ -5,6 +5,7 @@ using Dovelane.Tests.Automation;
 
 namespace Dovelane.Tests.Desktop;
 
+[Collection(ProcessWideState.Name)]
 public class DataFolderTests
 {
     private const string Home = "/home/ada";

@@ -5,6 +5,7 @@ using Dovelane.Tests.Automation;
 
 namespace Dovelane.Tests.Desktop;
 
+[Collection(ProcessWideState.Name)]
 public sealed class DesktopProgramTests : IDisposable
 {
     private readonly ScratchFolder _scratch = new();

@@ -19,7 +19,7 @@ public sealed class GameLauncherTests : IDisposable
     [Fact]
     public void ALaunchedGameShowsTheFirstSceneWithEverySpriteAndFontItNames()
     {
-        var world = _launcher.Launch();
+        using var world = _launcher.Launch();
         var host = new HeadlessHost(world);
 
         host.Step();
@@ -34,12 +34,12 @@ public sealed class GameLauncherTests : IDisposable
     [Fact]
     public void EachLaunchReadsThePreferencesAnewFromTheDataFolder()
     {
-        var first = _launcher.Launch();
+        using var first = _launcher.Launch();
         first.Preferences.SetString("level", "3");
         first.Preferences.Save();
         first.Shutdown();
 
-        var second = _launcher.Launch();
+        using var second = _launcher.Launch();
 
         Assert.Equal("3", second.Preferences.GetString("level"));
         Assert.Equal(_data.Path, second.DataFolder);

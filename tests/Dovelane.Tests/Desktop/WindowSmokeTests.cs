@@ -5,6 +5,7 @@ using StbImageSharp;
 namespace Dovelane.Tests.Desktop;
 
 /// <summary>Starts the real program in a window (under Xvfb where there is no display) and looks at its screenshots.</summary>
+[Collection(ProcessWideState.Name)]
 public sealed class WindowSmokeTests : IDisposable
 {
     private readonly ScratchFolder _scratch = new();

@@ -44,10 +44,10 @@ public sealed class AudioAssistant : Component
 
     private Routine? _crossFade;
 
-    public static AudioAssistant? main { get; private set; }
+    public static AudioAssistant? main => World.Current?.Services.Get<AudioAssistant>();
 
     /// <summary>Names of the effects started since the buffer was last cleared.</summary>
-    public static List<string> mixBuffer { get; } = [];
+    public static List<string> mixBuffer => WorldLocal.Of<AudioWorldState>().MixBuffer;
 
     public static IReadOnlyList<string> TrackNames { get; } = [MUSIC_Main, MUSIC_InGame];
 
@@ -175,7 +175,7 @@ public sealed class AudioAssistant : Component
 
     protected override void Awake()
     {
-        main = this;
+        World.Services.Register(this);
         mixBuffer.Clear();
         music = World.Audio.CreateSource();
         sfx = World.Audio.CreateSource();
@@ -194,10 +194,7 @@ public sealed class AudioAssistant : Component
     {
         music.Release();
         sfx.Release();
-        if (main == this)
-        {
-            main = null;
-        }
+        World.Services.Unregister(this);
     }
 
     private void PlayEffect(string clip)

@@ -8,7 +8,7 @@ public sealed partial class ContentAssistant : Component
 {
     private readonly HashSet<string> _reported = new(StringComparer.Ordinal);
 
-    public static ContentAssistant? main { get; private set; }
+    public static ContentAssistant? main => World.Current?.Services.Get<ContentAssistant>();
 
     /// <summary>The templates offered, set in the scene; left empty, every template registered in the world.</summary>
     public List<ContentAssistantItem> cItems { get; } = [];
@@ -95,22 +95,16 @@ public sealed partial class ContentAssistant : Component
 
     protected override void Awake()
     {
-        if (main is null || main.IsDestroyed || main.World != World)
+        if (World.Services.Get<ContentAssistant>() is not { IsDestroyed: false })
         {
-            main = this;
+            World.Services.Register(this);
             FillContent();
         }
 
         stack = new SceneObject(World, "Stack", SceneObject);
     }
 
-    protected override void OnDestroy()
-    {
-        if (main == this)
-        {
-            main = null;
-        }
-    }
+    protected override void OnDestroy() => World.Services.Unregister(this);
 
     private void FillContent()
     {

@@ -12,7 +12,7 @@ public sealed class LocalizationAssistant : Component
     public const string ChipCategory = "CHIPCATEGORY_";
     public const string CategoryName = "CATEGORYNAME_";
 
-    public static LocalizationAssistant? main { get; private set; }
+    public static LocalizationAssistant? main => World.Current?.Services.Get<LocalizationAssistant>();
 
     /// <summary>The table collection "My Strings"; the service's when not set.</summary>
     public StringTableCollection? m_StringTable { get; set; }
@@ -53,7 +53,7 @@ public sealed class LocalizationAssistant : Component
 
     protected override void Awake()
     {
-        main = this;
+        World.Services.Register(this);
         m_StringTable ??= LanguageAssistantS.Instance?.Tables;
     }
 
@@ -74,10 +74,7 @@ public sealed class LocalizationAssistant : Component
             service.SelectedLocaleChanged -= LearnLanguage;
         }
 
-        if (main == this)
-        {
-            main = null;
-        }
+        World.Services.Unregister(this);
     }
 
     private static string DeviceLanguageName() => LanguageAssistantS.Instance?.StartLocale.Name ?? Locale.English.Name;

@@ -17,7 +17,11 @@ public sealed class SplashScreenAssistant : Component
     public int loadingCount = DotCycle - 1;
     public bool showViewDownload;
 
-    public static bool CheckPlayFabData { get; set; }
+    public static bool CheckPlayFabData
+    {
+        get => WorldLocal.Of<StartupWorldState>().CheckPlayFabData;
+        set => WorldLocal.Of<StartupWorldState>().CheckPlayFabData = value;
+    }
 
     /// <summary>Seconds of unscaled time each wait allows its service before going on without it.</summary>
     public float WaitLimitSeconds { get; set; } = 10f;

@@ -5,7 +5,14 @@ namespace Dovelane;
 /// <summary>The dimmed backdrop behind pop-ups: a tap on it closes the pop-up, but only while it is shown.</summary>
 public sealed class BackgroundView : Component
 {
-    public static event Action DismissEvent = () => { };
+    public static event Action DismissEvent
+    {
+        add => Events.DismissEvent += value;
+        remove => Events.DismissEvent -= value;
+    }
+
+    // NOTE: the listeners live in the current world, so a view of an ended world is never called again.
+    private static BackgroundViewEvents Events => WorldLocal.Of<BackgroundViewEvents>();
 
     public bool isVisible;
 
@@ -15,7 +22,7 @@ public sealed class BackgroundView : Component
     {
         if (isVisible)
         {
-            DismissEvent();
+            Events.DismissEvent?.Invoke();
             UIAssistant.main?.GoBack();
         }
     }

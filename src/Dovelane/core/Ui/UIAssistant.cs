@@ -5,7 +5,7 @@ namespace Dovelane;
 /// <summary>The screen manager: switches screens behind the curtain, answers the back key and offers the shared small views.</summary>
 public sealed partial class UIAssistant : Component
 {
-    public static UIAssistant? main { get; private set; }
+    public static UIAssistant? main => World.Current?.Services.Get<UIAssistant>();
 
     public Loading? loadingView;
 
@@ -148,7 +148,7 @@ public sealed partial class UIAssistant : Component
 
     public void CannotExit(string name) => canExit = false;
 
-    protected override void Awake() => main = this;
+    protected override void Awake() => World.Services.Register(this);
 
     protected override void OnEnable()
     {
@@ -168,11 +168,5 @@ public sealed partial class UIAssistant : Component
         World.Events.DragThreshold = (int)(World.Screen.Dpi * 0.3f / 2.54f);
     }
 
-    protected override void OnDestroy()
-    {
-        if (main == this)
-        {
-            main = null;
-        }
-    }
+    protected override void OnDestroy() => World.Services.Unregister(this);
 }

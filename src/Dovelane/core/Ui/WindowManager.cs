@@ -13,7 +13,7 @@ public sealed class WindowManager : Component
     public const float Time_Open = 0.6f;
     public const float Time_Close = 0.3f;
 
-    public static WindowManager? Instance { get; private set; }
+    public static WindowManager? Instance => World.Current?.Services.Get<WindowManager>();
 
     public Stack<SceneObject> windows { get; } = new();
 
@@ -69,15 +69,15 @@ public sealed class WindowManager : Component
 
     public void CloseWindowTimer(float time, object? args) => StartRoutine(After(time, () => CloseWindow(args)));
 
-    protected override void Awake() => Instance ??= this;
-
-    protected override void OnDestroy()
+    protected override void Awake()
     {
-        if (Instance == this)
+        if (World.Services.Get<WindowManager>() is null)
         {
-            Instance = null;
+            World.Services.Register(this);
         }
     }
+
+    protected override void OnDestroy() => World.Services.Unregister(this);
 
     private bool Close(SceneObject window, object? args)
     {

@@ -8,24 +8,25 @@ internal static class NetworkReachability
 {
     private const double RecheckSeconds = 1.0;
 
-    private static World? _askedIn;
-    private static double _askedAt = double.NegativeInfinity;
-    private static bool _available = true;
-
     public static bool IsAvailable()
     {
-        // PERF: the system lists every interface to answer, and a caller may ask every frame.
-        var world = World.Current;
-        var now = world?.Time.UnscaledTime ?? double.NaN;
-        if (world is not null && world == _askedIn && now - _askedAt < RecheckSeconds)
+        // PERF: the system lists every interface to answer, and a caller may ask every frame; each world
+        // keeps its last answer against its own clock.
+        if (World.Current is not { } world)
         {
-            return _available;
+            return Ask();
         }
 
-        _askedIn = world;
-        _askedAt = now;
-        _available = Ask();
-        return _available;
+        var last = world.Services.GetOrAdd(static () => new UtilsWorldState());
+        var now = world.Time.UnscaledTime;
+        if (now - last.NetworkAskedAt < RecheckSeconds)
+        {
+            return last.NetworkAvailable;
+        }
+
+        last.NetworkAskedAt = now;
+        last.NetworkAvailable = Ask();
+        return last.NetworkAvailable;
     }
 
     private static bool Ask()

@@ -17,7 +17,11 @@ public static class Utils
     public static readonly IReadOnlyList<Side> crossSides = [Side.Top, Side.Right];
 
     /// <summary>Text a waiting indicator shows while the game waits on something.</summary>
-    public static string waitingStatus { get; set; } = "";
+    public static string waitingStatus
+    {
+        get => Dovelane.WorldLocal.Of<UtilsWorldState>().WaitingStatus;
+        set => Dovelane.WorldLocal.Of<UtilsWorldState>().WaitingStatus = value;
+    }
 
     /// <summary>
     /// A two-letter language code ("ko") or culture name ("ko-KR") that wins over the system's, set by

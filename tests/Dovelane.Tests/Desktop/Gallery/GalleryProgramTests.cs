@@ -5,6 +5,7 @@ using Dovelane.Tests.Automation;
 namespace Dovelane.Tests.Desktop.Gallery;
 
 /// <summary>The --gallery option and the ways the gallery stops before it draws.</summary>
+[Collection(ProcessWideState.Name)]
 public sealed class GalleryProgramTests : IDisposable
 {
     private readonly ScratchFolder _scratch = new();

@@ -4,6 +4,7 @@ using Dovelane.Tests.Automation;
 namespace Dovelane.Tests.Desktop.Gallery;
 
 /// <summary>Runs the real program's --gallery (under Xvfb where there is no display) and looks at the sheet.</summary>
+[Collection(ProcessWideState.Name)]
 public sealed class GallerySmokeTests : IDisposable
 {
     private readonly ScratchFolder _scratch = new();

@@ -2,7 +2,7 @@ using Dovelane.Engine;
 
 namespace Dovelane.Tests.Engine.Core;
 
-public sealed class ComponentLifecycleTests
+public sealed class ComponentLifecycleTests : IDisposable
 {
     private readonly World _world = new();
     private readonly List<string> _calls = [];
@@ -113,4 +113,6 @@ public sealed class ComponentLifecycleTests
             Log.RemoveSink(sink);
         }
     }
+
+    public void Dispose() => _world.Dispose();
 }

@@ -2,7 +2,7 @@ using Dovelane.Engine;
 
 namespace Dovelane.Tests.Engine.Core;
 
-public sealed class SceneManagerTests
+public sealed class SceneManagerTests : IDisposable
 {
     private readonly World _world = new();
 
@@ -57,4 +57,6 @@ public sealed class SceneManagerTests
     [Fact]
     public void UnknownSceneIsRefused() =>
         Assert.Throws<ArgumentException>(() => _world.Scenes.LoadScene("Nowhere"));
+
+    public void Dispose() => _world.Dispose();
 }

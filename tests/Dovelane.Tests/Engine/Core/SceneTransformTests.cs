@@ -3,7 +3,7 @@ using Dovelane.Engine;
 
 namespace Dovelane.Tests.Engine.Core;
 
-public sealed class SceneTransformTests
+public sealed class SceneTransformTests : IDisposable
 {
     private readonly World _world = new();
 
@@ -68,4 +68,6 @@ public sealed class SceneTransformTests
         Assert.InRange(actual.X, expected.X - 1e-4f, expected.X + 1e-4f);
         Assert.InRange(actual.Y, expected.Y - 1e-4f, expected.Y + 1e-4f);
     }
+
+    public void Dispose() => _world.Dispose();
 }

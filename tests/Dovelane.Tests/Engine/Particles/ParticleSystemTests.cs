@@ -3,7 +3,7 @@ using Dovelane.Engine;
 
 namespace Dovelane.Tests.Engine.Particles;
 
-public sealed class ParticleSystemTests
+public sealed class ParticleSystemTests : IDisposable
 {
     // With no camera the world is seen from the origin at 100 canvas units per world unit.
     private static readonly Vector2 CanvasCentre = new(540f, 960f);
@@ -192,7 +192,7 @@ public sealed class ParticleSystemTests
     {
         static List<DrawCommand> Run()
         {
-            var world = new World(new WorldOptions { Random = new SeededRandom(7) });
+            using var world = new World(new WorldOptions { Random = new SeededRandom(7) });
             var host = new HeadlessHost(world);
             var sprite = world.Assets.AddSprite("dot", world.Assets.AddTexture("dot", 100, 100));
             new SceneObject(world, "Fx").AddComponent(new ParticleSystem
@@ -246,4 +246,6 @@ public sealed class ParticleSystemTests
     }
 
     private List<DrawCommand> Drawn() => [.. _host.DrawList.Commands];
+
+    public void Dispose() => _world.Dispose();
 }

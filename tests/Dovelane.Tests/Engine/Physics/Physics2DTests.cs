@@ -3,7 +3,7 @@ using Dovelane.Engine;
 
 namespace Dovelane.Tests.Engine.Physics;
 
-public class Physics2DTests
+public class Physics2DTests : IDisposable
 {
     private readonly World _world = new();
 
@@ -93,4 +93,6 @@ public class Physics2DTests
 
         return collider;
     }
+
+    public void Dispose() => _world.Dispose();
 }

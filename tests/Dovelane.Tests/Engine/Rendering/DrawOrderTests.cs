@@ -3,7 +3,7 @@ using Dovelane.Engine;
 
 namespace Dovelane.Tests.Engine.Rendering;
 
-public sealed class DrawOrderTests
+public sealed class DrawOrderTests : IDisposable
 {
     private readonly World _world = new();
     private readonly DrawList _list = new();
@@ -74,4 +74,6 @@ public sealed class DrawOrderTests
 
         return names;
     }
+
+    public void Dispose() => _world.Dispose();
 }

@@ -4,7 +4,7 @@ using Dovelane.Tests.Engine.Core;
 
 namespace Dovelane.Tests.Engine.Routines;
 
-public sealed class RoutineTests
+public sealed class RoutineTests : IDisposable
 {
     private const float Frame = 1f / 60f;
     private readonly World _world = new();
@@ -221,4 +221,6 @@ public sealed class RoutineTests
             }
         }
     }
+
+    public void Dispose() => _world.Dispose();
 }

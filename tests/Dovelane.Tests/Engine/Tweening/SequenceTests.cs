@@ -3,7 +3,7 @@ using Dovelane.Engine;
 
 namespace Dovelane.Tests.Engine.Tweening;
 
-public class SequenceTests
+public class SequenceTests : IDisposable
 {
     private readonly World _world = new();
     private readonly HeadlessHost _host;
@@ -199,4 +199,6 @@ public class SequenceTests
         var other = _world.Tweens.Sequence();
         Assert.Throws<InvalidOperationException>(() => other.Append(other));
     }
+
+    public void Dispose() => _world.Dispose();
 }

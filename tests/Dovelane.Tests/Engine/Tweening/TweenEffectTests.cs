@@ -57,7 +57,7 @@ public class TweenEffectTests
     {
         static List<Vector3> Run(int seed)
         {
-            var world = new World(new WorldOptions { Random = new SeededRandom(seed) });
+            using var world = new World(new WorldOptions { Random = new SeededRandom(seed) });
             var host = new HeadlessHost(world);
             var obj = new SceneObject(world, "Board");
             obj.ShakePosition(0.3f, 0.5f);

@@ -3,7 +3,7 @@ using Dovelane.Engine;
 
 namespace Dovelane.Tests.Engine.Tweening;
 
-public class TweenKillTests
+public class TweenKillTests : IDisposable
 {
     private readonly World _world = new();
     private readonly HeadlessHost _host;
@@ -196,4 +196,6 @@ public class TweenKillTests
 
     private Vector3Tween Move(Vector3 end, float duration) =>
         _obj.MoveTo(end, duration).OnComplete(() => _completed++).OnKill(() => _killed++);
+
+    public void Dispose() => _world.Dispose();
 }

@@ -2,7 +2,7 @@ using Dovelane.Engine;
 
 namespace Dovelane.Tests.Engine.Tweening;
 
-public class TweenLoopTests
+public class TweenLoopTests : IDisposable
 {
     private readonly World _world = new();
     private readonly HeadlessHost _host;
@@ -89,4 +89,6 @@ public class TweenLoopTests
 
     private FloatTween Linear(float end, float duration) =>
         _world.Tweens.To(() => _value, x => _value = x, end, duration).SetEase(Ease.Linear);
+
+    public void Dispose() => _world.Dispose();
 }

@@ -3,7 +3,7 @@ using Dovelane.Engine;
 
 namespace Dovelane.Tests.Engine.Tweening;
 
-public class TweenTargetTests
+public class TweenTargetTests : IDisposable
 {
     private readonly World _world = new();
     private readonly HeadlessHost _host;
@@ -142,4 +142,6 @@ public class TweenTargetTests
         _host.Step(29);
         Assert.Equal(expectedEnd, value);
     }
+
+    public void Dispose() => _world.Dispose();
 }

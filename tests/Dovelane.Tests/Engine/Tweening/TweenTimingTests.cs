@@ -2,7 +2,7 @@ using Dovelane.Engine;
 
 namespace Dovelane.Tests.Engine.Tweening;
 
-public class TweenTimingTests
+public class TweenTimingTests : IDisposable
 {
     private readonly World _world = new();
     private readonly HeadlessHost _host;
@@ -161,4 +161,6 @@ public class TweenTimingTests
     }
 
     private FloatTween ValueTo(float end, float duration) => _world.Tweens.To(() => _value, x => _value = x, end, duration);
+
+    public void Dispose() => _world.Dispose();
 }

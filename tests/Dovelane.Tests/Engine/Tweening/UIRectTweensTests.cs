@@ -8,7 +8,7 @@ public sealed class UIRectTweensTests
     [Fact]
     public void AnchoredMoveSlidesTheDrawnRectAndLandsExactly()
     {
-        var world = new World();
+        using var world = new World();
         var host = new HeadlessHost(world);
         var canvas = new SceneObject(world, "Canvas");
         canvas.AddComponent<Canvas>();
@@ -31,7 +31,7 @@ public sealed class UIRectTweensTests
     [Fact]
     public void SizeTweenDiesWithItsObject()
     {
-        var world = new World();
+        using var world = new World();
         var host = new HeadlessHost(world);
         var obj = new SceneObject(world, "Bar");
         var rect = UIRect.Of(obj);
@@ -48,7 +48,7 @@ public sealed class UIRectTweensTests
     [Fact]
     public void AnchoredPunchSwingsTheRectTowardThePunchAndReturnsExactly()
     {
-        var world = new World();
+        using var world = new World();
         var host = new HeadlessHost(world);
         var obj = new SceneObject(world, "Badge");
         var rect = UIRect.Of(obj);

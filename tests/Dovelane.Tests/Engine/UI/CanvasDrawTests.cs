@@ -8,7 +8,7 @@ public class CanvasDrawTests
     [Fact]
     public void CanvasDrawsItsSubtreeDepthFirstInSiblingOrder()
     {
-        var scene = new UiScene();
+        using var scene = new UiScene();
         var a = scene.Box("A", 0f, 0f, 1f, 10f);
         scene.Box("A1", 0f, 0f, 2f, 10f, a);
         scene.Box("A2", 0f, 0f, 3f, 10f, a);
@@ -23,7 +23,7 @@ public class CanvasDrawTests
     [Fact]
     public void InactiveObjectsAndDisabledGraphicsDrawNothing()
     {
-        var scene = new UiScene();
+        using var scene = new UiScene();
         var hidden = scene.Box("Hidden", 0f, 0f, 1f, 10f);
         scene.Box("UnderHidden", 0f, 0f, 2f, 10f, hidden);
         var disabled = scene.Box("Disabled", 0f, 0f, 3f, 10f);
@@ -38,7 +38,7 @@ public class CanvasDrawTests
     [Fact]
     public void CanvasesAndWorldRenderersDrawByLayerThenOrder()
     {
-        var scene = new UiScene();
+        using var scene = new UiScene();
         scene.Box("Main", 0f, 0f, 1f, 10f);
         var over = scene.AddCanvas("Over", order: 5);
         scene.Box("InOver", 0f, 0f, 2f, 10f, over.SceneObject);
@@ -64,7 +64,7 @@ public class CanvasDrawTests
     [Fact]
     public void CanvasGroupAlphaMultipliesTheSubtreeAndZeroDrawsNothing()
     {
-        var scene = new UiScene();
+        using var scene = new UiScene();
         var outer = scene.Box("Outer", 0f, 0f, 1f, 10f);
         var inner = scene.Box("Inner", 0f, 0f, 2f, 10f, outer);
         inner.GetComponent<UIImage>()!.Color = new Color(1f, 0f, 0f, 0.8f);
@@ -84,7 +84,7 @@ public class CanvasDrawTests
     [Fact]
     public void MaskClipsOnlyItsChildren()
     {
-        var scene = new UiScene();
+        using var scene = new UiScene();
         var mask = scene.Box("Mask", 100f, 200f, 300f, 400f);
         mask.AddComponent<UIMask>();
         scene.Box("Inside", 0f, 0f, 2f, 10f, mask);
@@ -102,7 +102,7 @@ public class CanvasDrawTests
     [Fact]
     public void ScaledAndRotatedImagesDrawAroundTheirPivot()
     {
-        var scene = new UiScene();
+        using var scene = new UiScene();
         var parent = new SceneObject(scene.World, "Parent", scene.Root);
         var image = parent.AddComponent<UIImage>();
         image.UIRect.SizeDelta = new Vector2(200f, 100f); // centred on (540, 960)
@@ -126,7 +126,7 @@ public class CanvasDrawTests
     [Fact]
     public void NineSlicedSpriteKeepsItsBordersButNeverOverlapsThem()
     {
-        var scene = new UiScene();
+        using var scene = new UiScene();
         var texture = scene.World.Assets.AddTexture("panel", 64, 64);
         var sprite = scene.World.Assets.AddSprite(new Sprite("panel", texture, new RectF(0f, 0f, 64f, 64f), new Vector2(0.5f, 0.5f))
         {
@@ -151,7 +151,7 @@ public class CanvasDrawTests
     [Fact]
     public void PreserveAspectFitsTheSpriteInsideTheRectangle()
     {
-        var scene = new UiScene();
+        using var scene = new UiScene();
         var texture = scene.World.Assets.AddTexture("icon", 100, 50);
         var image = scene.Box("Icon", 0f, 0f, 200f, 200f).GetComponent<UIImage>()!;
         image.Sprite = scene.World.Assets.AddSprite("icon", texture);
@@ -169,7 +169,7 @@ public class CanvasDrawTests
     [Fact]
     public void LabelDrawsItsTextInTheRectangleScaledWithIt()
     {
-        var scene = new UiScene();
+        using var scene = new UiScene();
         var obj = new SceneObject(scene.World, "Title", scene.Root);
         var label = obj.AddComponent<UILabel>();
         label.Text = "Hello";
@@ -201,7 +201,7 @@ public class CanvasDrawTests
     [Fact]
     public void BackdropCoversTheWholeCanvasInsideASmallParent()
     {
-        var scene = new UiScene();
+        using var scene = new UiScene();
         var popup = scene.Box("Popup", 100f, 200f, 300f, 300f);
         popup.GetComponent<UIImage>()!.Enabled = false;
         new SceneObject(scene.World, "Dim", popup).AddComponent<UIBackdrop>();

@@ -8,7 +8,7 @@ public class EventSystemTests
     [Fact]
     public void TapSendsDownUpAndClickToTheNearestHandlerAbove()
     {
-        var scene = new UiScene();
+        using var scene = new UiScene();
         var panel = scene.Box("Panel", 0f, 0f, 400f, 400f);
         var recorder = panel.AddComponent<Recorder>();
         var icon = scene.Box("Icon", 10f, 10f, 100f, 100f, panel);
@@ -25,7 +25,7 @@ public class EventSystemTests
     [InlineData(30f, true)]
     public void MovingBeyondTheThresholdTurnsAPressIntoADrag(float distance, bool drags)
     {
-        var scene = new UiScene();
+        using var scene = new UiScene();
         var recorder = scene.Box("Panel", 0f, 0f, 400f, 400f).AddComponent<Recorder>();
         scene.World.Events.DragThreshold = 20f;
 
@@ -45,7 +45,7 @@ public class EventSystemTests
     [Fact]
     public void DragReportsEachMoveAndEndsWhereThePointerLetGo()
     {
-        var scene = new UiScene();
+        using var scene = new UiScene();
         var recorder = scene.Box("Panel", 0f, 0f, 600f, 600f).AddComponent<Recorder>();
         scene.World.Events.DragThreshold = 10f;
 
@@ -60,7 +60,7 @@ public class EventSystemTests
     [Fact]
     public void DefaultDragThresholdIsAboutThreeMillimetresAtTheScreenDpi()
     {
-        var scene = new UiScene();
+        using var scene = new UiScene();
         scene.World.Screen.Dpi = 254f;
 
         Assert.Equal(30f, scene.World.Events.DragThreshold, 3);
@@ -69,7 +69,7 @@ public class EventSystemTests
     [Fact]
     public void ReleaseOverAnotherHandlerIsNoClick()
     {
-        var scene = new UiScene();
+        using var scene = new UiScene();
         var a = scene.Box("A", 0f, 0f, 200f, 200f).AddComponent<Recorder>();
         var b = scene.Box("B", 300f, 0f, 200f, 200f).AddComponent<Recorder>();
         scene.World.Events.DragThreshold = 10_000f;
@@ -85,7 +85,7 @@ public class EventSystemTests
     [Fact]
     public void PressAndReleaseWithinOneFrameStillClicks()
     {
-        var scene = new UiScene();
+        using var scene = new UiScene();
         var recorder = scene.Box("A", 0f, 0f, 200f, 200f).AddComponent<Recorder>();
 
         scene.World.Input.SetPointer(new Vector2(50f, 50f), true);
@@ -98,7 +98,7 @@ public class EventSystemTests
     [Fact]
     public void WheelGoesToTheScrollHandlerUnderThePointer()
     {
-        var scene = new UiScene();
+        using var scene = new UiScene();
         var under = scene.Box("Under", 0f, 0f, 200f, 200f).AddComponent<Recorder>();
         var other = scene.Box("Other", 300f, 0f, 200f, 200f).AddComponent<Recorder>();
 
@@ -113,7 +113,7 @@ public class EventSystemTests
     [Fact]
     public void DisabledHandlerHearsNothingAndTheNextOneAboveDoes()
     {
-        var scene = new UiScene();
+        using var scene = new UiScene();
         var panel = scene.Box("Panel", 0f, 0f, 400f, 400f);
         var outer = panel.AddComponent<Recorder>();
         var inner = scene.Box("Inner", 0f, 0f, 100f, 100f, panel).AddComponent<Recorder>();
@@ -128,7 +128,7 @@ public class EventSystemTests
     [Fact]
     public void FailingHandlerIsLoggedAndTheFrameGoesOn()
     {
-        var scene = new UiScene();
+        using var scene = new UiScene();
         var sink = new MemoryLogSink();
         Log.AddSink(sink);
         try

@@ -8,7 +8,7 @@ public class RaycastTests
     [Fact]
     public void LaterSiblingsAndChildrenLieOnTop()
     {
-        var scene = new UiScene();
+        using var scene = new UiScene();
         var a = scene.Box("A", 0f, 0f, 500f, 500f);
         var b = scene.Box("B", 0f, 0f, 300f, 300f);
         var c = scene.Box("C", 400f, 400f, 50f, 50f, a);
@@ -22,7 +22,7 @@ public class RaycastTests
     [Fact]
     public void RaycastAllListsEveryHitTopmostFirst()
     {
-        var scene = new UiScene();
+        using var scene = new UiScene();
         var a = scene.Box("A", 0f, 0f, 500f, 500f);
         var child = scene.Box("Child", 0f, 0f, 100f, 100f, a);
         var b = scene.Box("B", 0f, 0f, 300f, 300f);
@@ -35,7 +35,7 @@ public class RaycastTests
     [Fact]
     public void CanvasesAreTriedByLayerThenOrderThenTheLaterEnabled()
     {
-        var scene = new UiScene();
+        using var scene = new UiScene();
         scene.Box("Main", 0f, 0f, 100f, 100f);
         var back = scene.AddCanvas("Back", layer: "Background", order: 99);
         scene.Box("InBack", 0f, 0f, 100f, 100f, back.SceneObject);
@@ -59,7 +59,7 @@ public class RaycastTests
     [Fact]
     public void MaskHidesItsChildrenOutsideItFromThePointer()
     {
-        var scene = new UiScene();
+        using var scene = new UiScene();
         var under = scene.Box("Under", 0f, 0f, 1080f, 1920f);
         var mask = scene.Box("Mask", 100f, 100f, 200f, 200f);
         mask.AddComponent<UIMask>();
@@ -77,7 +77,7 @@ public class RaycastTests
     [InlineData("label only")]
     public void ThePointerPassesThroughToWhatIsBelow(string why)
     {
-        var scene = new UiScene();
+        using var scene = new UiScene();
         var under = scene.Box("Under", 0f, 0f, 500f, 500f);
         var over = scene.Box("Over", 0f, 0f, 300f, 300f);
         var image = over.GetComponent<UIImage>()!;
@@ -108,7 +108,7 @@ public class RaycastTests
     [Fact]
     public void GroupThatBlocksNoRaycastsLetsItsWholeSubtreeThrough()
     {
-        var scene = new UiScene();
+        using var scene = new UiScene();
         var under = scene.Box("Under", 0f, 0f, 500f, 500f);
         var panel = scene.Box("Panel", 0f, 0f, 300f, 300f);
         scene.Box("Button", 0f, 0f, 200f, 200f, panel);
@@ -120,7 +120,7 @@ public class RaycastTests
     [Fact]
     public void ScaledAndRotatedRectanglesAreHitWhereTheyShow()
     {
-        var scene = new UiScene();
+        using var scene = new UiScene();
         var bar = new SceneObject(scene.World, "Bar", scene.Root);
         bar.AddComponent<UIImage>().UIRect.SizeDelta = new Vector2(400f, 100f); // centred on (540, 960)
 
@@ -137,7 +137,7 @@ public class RaycastTests
     [Fact]
     public void IsPointerOverUiFollowsThePointerEachFrame()
     {
-        var scene = new UiScene();
+        using var scene = new UiScene();
         scene.Box("Panel", 0f, 0f, 300f, 300f);
 
         scene.Host.PointerMove(new Vector2(100f, 100f));

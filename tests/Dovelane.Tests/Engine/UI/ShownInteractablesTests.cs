@@ -8,7 +8,7 @@ public class ShownInteractablesTests
     [Fact]
     public void OnlyControlsATapAtTheirCentreWouldReachAreShown()
     {
-        var scene = new UiScene();
+        using var scene = new UiScene();
         scene.Control<UIButton>("Play", 100f, 100f, 200f, 100f);
         scene.Control<UIToggle>("Sound", 400f, 100f, 100f, 100f);
         scene.Control<UITextInput>("Name", 600f, 100f, 300f, 100f);
@@ -29,7 +29,7 @@ public class ShownInteractablesTests
     [Fact]
     public void PopupOverTheScreenHidesTheControlsBelowIt()
     {
-        var scene = new UiScene();
+        using var scene = new UiScene();
         scene.Control<UIButton>("Play", 100f, 100f, 200f, 100f);
         var popup = scene.AddCanvas("Popup", order: 10);
         new SceneObject(scene.World, "Dim", popup.SceneObject).AddComponent<UIBackdrop>();
@@ -44,7 +44,7 @@ public class ShownInteractablesTests
     [Fact]
     public void ControlPartlyCoveredCountsByItsCentre()
     {
-        var scene = new UiScene();
+        using var scene = new UiScene();
         var covered = scene.Control<UIButton>("Covered", 100f, 100f, 200f, 100f);
         var edge = scene.Control<UIButton>("Edge", 100f, 300f, 200f, 100f);
         scene.Box("Cover", 0f, 0f, 250f, 250f);

@@ -8,7 +8,7 @@ public class SteadyFrameAllocationTests
     [Fact]
     public void FramesOfAnIdleOrScrollingInterfaceAllocateNothing()
     {
-        var scene = new UiScene();
+        using var scene = new UiScene();
         var panel = scene.Box("Panel", 0f, 0f, 1080f, 1920f);
         panel.AddComponent<CanvasGroup>().Alpha = 0.9f;
         scene.Control<UIButton>("Play", 100f, 100f, 300f, 120f, panel);

@@ -8,7 +8,7 @@ public class UIButtonTests
     [Fact]
     public void PressShrinksTheButtonUntilRelease()
     {
-        var scene = new UiScene();
+        using var scene = new UiScene();
         var button = scene.Control<UIButton>("PlayButton", 100f, 100f, 200f, 100f);
         button.SceneObject.LocalScale = new Vector3(1.5f, 1.5f, 1f);
 
@@ -25,7 +25,7 @@ public class UIButtonTests
     [Fact]
     public void ClickRaisesOnClickAndSendsAButtonSignalNamedAfterTheObject()
     {
-        var scene = new UiScene();
+        using var scene = new UiScene();
         var button = scene.Control<UIButton>("PlayButton", 100f, 100f, 200f, 100f);
         var clicks = 0;
         var signals = new List<Signal>();
@@ -48,7 +48,7 @@ public class UIButtonTests
     [Fact]
     public void TapNearTheEdgeClicksThoughThePressShrinksTheButton()
     {
-        var scene = new UiScene();
+        using var scene = new UiScene();
         var button = scene.Control<UIButton>("Edge", 100f, 100f, 200f, 100f);
         var clicks = 0;
         button.OnClick += () => clicks++;
@@ -61,7 +61,7 @@ public class UIButtonTests
     [Fact]
     public void DragAcrossTheButtonIsNoClickAndRestoresItsScale()
     {
-        var scene = new UiScene();
+        using var scene = new UiScene();
         var button = scene.Control<UIButton>("Wide", 0f, 0f, 1080f, 300f);
         var clicks = 0;
         button.OnClick += () => clicks++;
@@ -77,7 +77,7 @@ public class UIButtonTests
     [InlineData(true)]
     public void NonInteractableButtonStillCatchesThePointerButNeitherShrinksNorClicks(bool throughGroup)
     {
-        var scene = new UiScene();
+        using var scene = new UiScene();
         var panel = scene.Box("Panel", 0f, 0f, 1080f, 1920f);
         var button = scene.Control<UIButton>("Buy", 100f, 100f, 200f, 100f, panel);
         var clicks = 0;
@@ -103,7 +103,7 @@ public class UIButtonTests
     [Fact]
     public void ButtonHiddenWhilePressedGetsItsScaleBack()
     {
-        var scene = new UiScene();
+        using var scene = new UiScene();
         var button = scene.Control<UIButton>("Close", 100f, 100f, 200f, 100f);
 
         scene.Host.PointerDown(new Vector2(200f, 150f));

@@ -18,7 +18,7 @@ public class UIRectLayoutTests
         float posX, float posY, float deltaW, float deltaH,
         float x, float y, float w, float h)
     {
-        var scene = new UiScene();
+        using var scene = new UiScene();
         var parent = scene.Box("Parent", 100f, 200f, 400f, 600f);
         var rect = UIRect.Of(new SceneObject(scene.World, "Child", parent));
         rect.AnchorMin = new Vector2(minX, minY);
@@ -36,7 +36,7 @@ public class UIRectLayoutTests
     [InlineData(1f, 0.25f)]
     public void AnchoredStretchFillsParentMinusOffsets(float pivotX, float pivotY)
     {
-        var scene = new UiScene();
+        using var scene = new UiScene();
         var parent = scene.Box("Parent", 100f, 200f, 400f, 600f);
         var rect = UIRect.Of(new SceneObject(scene.World, "Child", parent));
         rect.Pivot = new Vector2(pivotX, pivotY);
@@ -49,7 +49,7 @@ public class UIRectLayoutTests
     [Fact]
     public void CanvasRootCoversTheWholeReferenceCanvas()
     {
-        var scene = new UiScene();
+        using var scene = new UiScene();
 
         Assert.Equal(new RectF(0f, 0f, 1080f, 1920f), UIRect.Of(scene.Root).Rect);
     }
@@ -57,7 +57,7 @@ public class UIRectLayoutTests
     [Fact]
     public void ObjectWithoutRectangleLetsItsChildrenUseTheRectangleAbove()
     {
-        var scene = new UiScene();
+        using var scene = new UiScene();
         var parent = scene.Box("Parent", 100f, 200f, 400f, 600f);
         var group = new SceneObject(scene.World, "Group", parent);
         var rect = UIRect.Of(new SceneObject(scene.World, "Child", group));
@@ -70,7 +70,7 @@ public class UIRectLayoutTests
     [Fact]
     public void SafeAreaReferenceFitsTheScreensSafeAreaWhateverTheParent()
     {
-        var scene = new UiScene();
+        using var scene = new UiScene();
         scene.World.Screen.SafeArea = new RectF(0f, 96f, 1080f, 1760f);
         var parent = scene.Box("Parent", 100f, 200f, 400f, 600f);
         var safe = UIRect.Of(new SceneObject(scene.World, "Safe", parent));
@@ -88,7 +88,7 @@ public class UIRectLayoutTests
     [Fact]
     public void SetSizeGivesThatSizeWhateverTheAnchors()
     {
-        var scene = new UiScene();
+        using var scene = new UiScene();
         var parent = scene.Box("Parent", 100f, 200f, 400f, 600f);
         var rect = UIRect.Of(new SceneObject(scene.World, "Child", parent));
         rect.AnchorMin = new Vector2(0f, 0.25f);
@@ -108,7 +108,7 @@ public class UIRectLayoutTests
     [InlineData(UIAnchor.BottomRight, 400f, 700f)]
     public void AnchorPresetsPinTheRectangleToThatPointOfTheParent(UIAnchor anchor, float x, float y)
     {
-        var scene = new UiScene();
+        using var scene = new UiScene();
         var parent = scene.Box("Parent", 100f, 200f, 400f, 600f);
         var rect = UIRect.Of(new SceneObject(scene.World, "Child", parent));
 
@@ -120,7 +120,7 @@ public class UIRectLayoutTests
     [Fact]
     public void ScaleOfTheObjectAndItsParentsAppliesAroundEachPivot()
     {
-        var scene = new UiScene();
+        using var scene = new UiScene();
         var parent = scene.Box("Parent", 100f, 200f, 400f, 600f); // pivot at its top-left (100, 200)
         var child = scene.Box("Child", 200f, 100f, 100f, 100f, parent);
         parent.LocalScale = new Vector3(0.5f, 0.5f, 1f);
@@ -137,7 +137,7 @@ public class UIRectLayoutTests
     [Fact]
     public void PlaceAtPutsThePivotOnTheCanvasPointUnderAScaledParent()
     {
-        var scene = new UiScene();
+        using var scene = new UiScene();
         var parent = scene.Box("Parent", 100f, 200f, 400f, 600f);
         parent.LocalScale = new Vector3(2f, 2f, 1f);
         var rect = scene.Box("Child", 0f, 0f, 50f, 50f, parent).GetComponent<UIRect>()!;
@@ -152,7 +152,7 @@ public class UIRectLayoutTests
     [Fact]
     public void PlaceAtWorldFollowsTheCamera()
     {
-        var scene = new UiScene();
+        using var scene = new UiScene();
         var rect = scene.Box("Marker", 0f, 0f, 10f, 10f).GetComponent<UIRect>()!;
 
         rect.PlaceAtWorld(new Vector2(1f, 0f));

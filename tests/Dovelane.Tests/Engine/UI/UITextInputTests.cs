@@ -106,7 +106,7 @@ public class UITextInputTests
     [Fact]
     public void PlaceholderShowsOnlyWhileTheTextIsEmpty()
     {
-        var scene = new UiScene();
+        using var scene = new UiScene();
         var field = scene.Box("Name", 100f, 100f, 400f, 100f);
         var placeholder = new SceneObject(scene.World, "Placeholder", field).AddComponent<UILabel>();
         var input = field.AddComponent<UITextInput>();

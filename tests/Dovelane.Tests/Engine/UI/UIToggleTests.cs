@@ -8,7 +8,7 @@ public class UIToggleTests
     [Fact]
     public void ClickFlipsTheToggleAndShowsItsCheckmarkWhileOn()
     {
-        var scene = new UiScene();
+        using var scene = new UiScene();
         var box = scene.Box("Sound", 100f, 100f, 100f, 100f);
         var check = scene.Box("Checkmark", 0f, 0f, 100f, 100f, box);
         var toggle = box.AddComponent<UIToggle>();
@@ -30,7 +30,7 @@ public class UIToggleTests
     [Fact]
     public void GroupKeepsExactlyOneOnAndAClickCannotTurnItOff()
     {
-        var scene = new UiScene();
+        using var scene = new UiScene();
         var group = scene.Root.AddComponent<UIToggleGroup>();
         var toggles = new UIToggle[3];
         var offs = new List<string>();
@@ -60,7 +60,7 @@ public class UIToggleTests
     [Fact]
     public void SetIsOnWithoutNotifyShowsTheValueSilently()
     {
-        var scene = new UiScene();
+        using var scene = new UiScene();
         var box = scene.Box("Music", 0f, 0f, 100f, 100f);
         var check = scene.Box("Checkmark", 0f, 0f, 10f, 10f, box);
         var toggle = box.AddComponent<UIToggle>();

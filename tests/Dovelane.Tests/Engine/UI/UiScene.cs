@@ -4,7 +4,7 @@ using Dovelane.Engine;
 namespace Dovelane.Tests.Engine.UI;
 
 /// <summary>A world with one full-screen canvas and helpers to put boxes on it at canvas coordinates.</summary>
-internal sealed class UiScene
+internal sealed class UiScene : IDisposable
 {
     public UiScene()
     {
@@ -51,4 +51,6 @@ internal sealed class UiScene
         World.BuildDrawList(list);
         return list;
     }
+
+    public void Dispose() => World.Dispose();
 }

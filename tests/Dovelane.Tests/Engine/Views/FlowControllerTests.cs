@@ -2,7 +2,7 @@ using Dovelane.Engine;
 
 namespace Dovelane.Tests.Engine.Views;
 
-public class FlowControllerTests
+public class FlowControllerTests : IDisposable
 {
     private readonly ViewFixture _f = new();
     private readonly View _main;
@@ -195,4 +195,6 @@ public class FlowControllerTests
     }
 
     private void Settle() => _f.Host.Step(30);
+
+    public void Dispose() => _f.Dispose();
 }

@@ -3,7 +3,7 @@ using Dovelane.Engine;
 namespace Dovelane.Tests.Engine.Views;
 
 /// <summary>A world with a canvas root, helpers to add views, and a record of every view signal.</summary>
-internal sealed class ViewFixture
+internal sealed class ViewFixture : IDisposable
 {
     public ViewFixture()
     {
@@ -51,4 +51,6 @@ internal sealed class ViewFixture
 
         return frames;
     }
+
+    public void Dispose() => World.Dispose();
 }

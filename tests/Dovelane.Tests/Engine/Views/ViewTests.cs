@@ -10,7 +10,7 @@ public class ViewTests
     [Fact]
     public void ShowActivatesAtOnceReportsShowingThenVisibleAfterItsDuration()
     {
-        var f = new ViewFixture();
+        using var f = new ViewFixture();
         var view = f.AddView("Popup", "Store");
         var events = new List<VisibilityState>();
         view.VisibilityChanged += (_, state) => events.Add(state);
@@ -30,7 +30,7 @@ public class ViewTests
     [Fact]
     public void HideReportsHidingThenHiddenAndEndsInactiveAtItsRestingPose()
     {
-        var f = new ViewFixture();
+        using var f = new ViewFixture();
         var view = f.AddView("Popup", "Store", ViewAnimation.SlideFromBottom);
         view.SceneObject.LocalPosition = new Vector3(100, 200, 0);
         view.Show(instant: true);
@@ -55,7 +55,7 @@ public class ViewTests
     [InlineData(ViewAnimation.SlideFromRight, 1, 0)]
     public void SlideStartsOffScreenOnItsSideAndLandsAtRest(ViewAnimation slide, int dirX, int dirY)
     {
-        var f = new ViewFixture();
+        using var f = new ViewFixture();
         var view = f.AddView("Popup", "Store", slide);
 
         view.Show();
@@ -74,7 +74,7 @@ public class ViewTests
     [Fact]
     public void FadeAddsACanvasGroupAndRaisesItsAlphaFromZeroToOne()
     {
-        var f = new ViewFixture();
+        using var f = new ViewFixture();
         var view = f.AddView("Popup", "Store", ViewAnimation.Fade);
         Assert.Null(view.SceneObject.GetComponent<CanvasGroup>());
 
@@ -96,7 +96,7 @@ public class ViewTests
     [Fact]
     public void ScalePopGrowsFromFourFifthsWithASlightOvershoot()
     {
-        var f = new ViewFixture();
+        using var f = new ViewFixture();
         var view = f.AddView("Popup", "Store", ViewAnimation.Scale);
 
         view.Show();
@@ -115,7 +115,7 @@ public class ViewTests
     [Fact]
     public void HideWhileShowingRunsBackFromWhereItStood()
     {
-        var f = new ViewFixture();
+        using var f = new ViewFixture();
         var view = f.AddView("Popup", "Store", ViewAnimation.Fade);
         view.Show();
         f.Host.Step(5);
@@ -137,7 +137,7 @@ public class ViewTests
     [Fact]
     public void ShowWhileHidingComesBackWithoutHidingFirst()
     {
-        var f = new ViewFixture();
+        using var f = new ViewFixture();
         var view = f.AddView("Popup", "Store", ViewAnimation.SlideFromRight);
         view.Show(instant: true);
         view.Hide();
@@ -156,7 +156,7 @@ public class ViewTests
     [Fact]
     public void InstantChangesCompleteInTheCallAndStillReportEveryState()
     {
-        var f = new ViewFixture();
+        using var f = new ViewFixture();
         var view = f.AddView("InGame", "GameField", ViewAnimation.Scale);
 
         view.Show(instant: true);
@@ -173,7 +173,7 @@ public class ViewTests
     [Fact]
     public void ShowingAViewThatIsShownOrShowingReportsNothingMore()
     {
-        var f = new ViewFixture();
+        using var f = new ViewFixture();
         var view = f.AddView("Popup", "Store");
         view.Show();
         view.Show();
@@ -186,7 +186,7 @@ public class ViewTests
     [Fact]
     public void AnimationRunsOnUnscaledTimeSoAPausedGameStillOpensItsViews()
     {
-        var f = new ViewFixture();
+        using var f = new ViewFixture();
         var view = f.AddView("Popup", "Store");
         f.World.Time.TimeScale = 0f;
 
@@ -200,7 +200,7 @@ public class ViewTests
     [Fact]
     public void ViewUnderAnInactiveParentChangesAtOnce()
     {
-        var f = new ViewFixture();
+        using var f = new ViewFixture();
         var view = f.AddView("Popup", "Store");
         f.Canvas.SetActive(false);
 
@@ -213,7 +213,7 @@ public class ViewTests
     [Fact]
     public void BeforeAnyChangeTheObjectsActiveFlagGivesTheVisibility()
     {
-        var world = new World();
+        using var world = new World();
         var shown = new SceneObject(world, "Shown").AddComponent<View>();
         var hiddenObject = new SceneObject(world, "Hidden");
         hiddenObject.SetActive(false);

@@ -25,7 +25,6 @@ internal sealed class BoardTestWorld : IDisposable
     /// <param name="built">Changes the built scene before its first frame.</param>
     public BoardTestWorld(string[]? layout = null, TutorialTask.TUTORIALTYPE? tutorialStep = TutorialTask.TUTORIALTYPE.END, IPreferenceStore? store = null, ManualClock? clock = null, int seed = 1, Action<DataAssistantS>? tables = null, bool guided = false, Action<World>? built = null)
     {
-        SingletonRegistry.ResetAll();
         Log.AddSink(_log);
         Audio = new SilentAudio();
         foreach (var name in AudioAssistant.TrackNames.Concat(AudioAssistant.SoundNames))
@@ -175,5 +174,6 @@ internal sealed class BoardTestWorld : IDisposable
     {
         Log.RemoveSink(_log);
         World.Shutdown();
+        World.Dispose();
     }
 }

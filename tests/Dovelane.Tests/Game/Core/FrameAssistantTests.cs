@@ -8,7 +8,7 @@ public class FrameAssistantTests
     public void PowerSavingHalvesTheRateAtOnceAndAgainAfterARestart()
     {
         var store = new MemoryPreferenceStore();
-        var world = new World(new WorldOptions { Preferences = store });
+        using var world = new World(new WorldOptions { Preferences = store });
         var assistant = new SceneObject(world, "FrameAssistant").AddComponent<FrameAssistant>();
         Assert.Equal(60, world.Screen.TargetFrameRate);
         Assert.False(assistant.IsPowerSaving);
@@ -17,7 +17,7 @@ public class FrameAssistantTests
         Assert.Equal(30, world.Screen.TargetFrameRate);
         Assert.Equal("True", store.GetString(FrameAssistant.keyBattery));
 
-        var restarted = new World(new WorldOptions { Preferences = store });
+        using var restarted = new World(new WorldOptions { Preferences = store });
         var again = new SceneObject(restarted, "FrameAssistant").AddComponent<FrameAssistant>();
 
         Assert.True(again.IsPowerSaving);
@@ -28,7 +28,7 @@ public class FrameAssistantTests
     [Fact]
     public void TurningPowerSavingOffRestoresTheFullRate()
     {
-        var world = new World();
+        using var world = new World();
         var assistant = new SceneObject(world, "FrameAssistant").AddComponent<FrameAssistant>();
         assistant.SetBattery(true);
 
@@ -49,7 +49,7 @@ public class FrameAssistantTests
     {
         var store = new MemoryPreferenceStore();
         store.SetString(FrameAssistant.keyBattery, stored);
-        var world = new World(new WorldOptions { Preferences = store });
+        using var world = new World(new WorldOptions { Preferences = store });
 
         var assistant = new SceneObject(world, "FrameAssistant").AddComponent<FrameAssistant>();
 
@@ -60,7 +60,7 @@ public class FrameAssistantTests
     [Fact]
     public void MainIsClearedWhenItsObjectIsDestroyed()
     {
-        var world = new World();
+        using var world = new World();
         var assistant = new SceneObject(world, "FrameAssistant").AddComponent<FrameAssistant>();
         Assert.Same(assistant, FrameAssistant.main);
 

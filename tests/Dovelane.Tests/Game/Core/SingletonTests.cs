@@ -2,16 +2,12 @@ using Dovelane.Engine;
 
 namespace Dovelane.Tests.Game.Core;
 
-public sealed class SingletonTests : IDisposable
+public sealed class SingletonTests
 {
-    public SingletonTests() => SingletonRegistry.ResetAll();
-
-    public void Dispose() => SingletonRegistry.ResetAll();
-
     [Fact]
     public void FindsAServiceAlreadyInTheLoadedScenesEvenOnAnInactiveObject()
     {
-        var world = new World();
+        using var world = new World();
         var holder = new SceneObject(world, "Services");
         holder.SetActive(false);
         var existing = holder.AddComponent<ScoreService>();
@@ -23,7 +19,7 @@ public sealed class SingletonTests : IDisposable
     [Fact]
     public void MakesOneNamedAfterItsTypeThatSurvivesASceneChange()
     {
-        var world = new World();
+        using var world = new World();
         var host = new HeadlessHost(world);
         world.Scenes.Register("start-up", w => _ = new SceneObject(w, "Logo"));
         world.Scenes.Register("Game", w => _ = new SceneObject(w, "Board"));
@@ -45,7 +41,7 @@ public sealed class SingletonTests : IDisposable
     [Fact]
     public void OnceDestroyedItIsNullAndNeverMadeAgain()
     {
-        var world = new World();
+        using var world = new World();
         var service = ScoreService.Instance!;
 
         service.SceneObject.Destroy();
@@ -57,15 +53,14 @@ public sealed class SingletonTests : IDisposable
     }
 
     [Fact]
-    public void AfterTheResetANewWorldGetsItsOwnService()
+    public void ANewWorldGetsItsOwnServiceAfterTheOldOneEnded()
     {
-        var oldWorld = new World();
+        using var oldWorld = new World();
         var old = ScoreService.Instance!;
         oldWorld.Shutdown();
         Assert.Null(ScoreService.Instance);
 
-        SingletonRegistry.ResetAll();
-        var world = new World();
+        using var world = new World();
         var service = ScoreService.Instance;
 
         Assert.NotNull(service);
@@ -76,10 +71,10 @@ public sealed class SingletonTests : IDisposable
     [Fact]
     public void AnInstanceLeftInAnOlderWorldDoesNotCount()
     {
-        _ = new World();
+        using var older = new World();
         var old = ScoreService.Instance!;
 
-        var world = new World();
+        using var world = new World();
 
         Assert.NotSame(old, ScoreService.Instance);
         Assert.Same(world, ScoreService.Instance!.World);
@@ -88,7 +83,7 @@ public sealed class SingletonTests : IDisposable
     [Fact]
     public void AServiceAskingForItselfWhileWakingGetsItself()
     {
-        _ = new World();
+        using var world = new World();
 
         var service = SelfAwareService.Instance!;
 

@@ -4,6 +4,7 @@ using Dovelane.Tests.Automation;
 
 namespace Dovelane.Tests.Game.Data;
 
+[Collection(ProcessWideState.Name)]
 public sealed class DataCheckProgramTests
 {
     private readonly StringWriter _output = new();

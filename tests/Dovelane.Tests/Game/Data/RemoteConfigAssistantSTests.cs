@@ -2,6 +2,7 @@ using Dovelane.Tests.Automation;
 
 namespace Dovelane.Tests.Game.Data;
 
+[Collection(ProcessWideState.Name)]
 public sealed class RemoteConfigAssistantSTests : IDisposable
 {
     private readonly ScratchFolder _folder = new();
@@ -50,7 +51,6 @@ public sealed class RemoteConfigAssistantSTests : IDisposable
     [Fact]
     public void WithFetchingOffItIsDoneAtOnceAndEmpty()
     {
-        SingletonRegistry.ResetAll();
         _folder.Write(RemoteConfigAssistantS.LocalFileName, """{"Key_Info_ReachingProduct": "{}"}""");
         _ = new Dovelane.Engine.World(new Dovelane.Engine.WorldOptions { DataFolder = _folder.Path });
         var remote = RemoteConfigAssistantS.Instance!;
@@ -60,6 +60,5 @@ public sealed class RemoteConfigAssistantSTests : IDisposable
 
         Assert.True(remote.IsRemoteSyncDone);
         Assert.Equal("", remote.Info_ReachingProduct_Data);
-        SingletonRegistry.ResetAll();
     }
 }

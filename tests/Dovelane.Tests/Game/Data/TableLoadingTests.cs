@@ -92,9 +92,8 @@ public sealed class TableLoadingTests : IDisposable
     [Fact]
     public void InitializeLoadsOnceTheRemoteConfigurationIsDone()
     {
-        SingletonRegistry.ResetAll();
         _persistent.Write(DataAssistantS.PATH_LEVEL_DATA, """{"Level_2": {"Exp": 42}}""");
-        var world = new World(new WorldOptions { DataFolder = _persistent.Path });
+        using var world = new World(new WorldOptions { DataFolder = _persistent.Path });
         var host = new HeadlessHost(world);
         var data = DataAssistantS.Instance!;
         data.SourceFolder = _shipped.Path;
@@ -109,7 +108,6 @@ public sealed class TableLoadingTests : IDisposable
 
         Assert.True(data.IsInitialized);
         Assert.Equal(42, data.GetLevelData().GetLevelInfo(2)?.Exp);
-        SingletonRegistry.ResetAll();
     }
 
     private DataAssistantS Load()

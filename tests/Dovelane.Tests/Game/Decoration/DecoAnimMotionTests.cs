@@ -33,7 +33,7 @@ public sealed class DecoAnimMotionTests
     public void EachMotionEndsInItsDecoTypesEndState(
         AnimType type, DecoType deco, float dx1, float dy1, float dx2, float dy2, float alpha, float scale, bool fullSprite)
     {
-        var scene = new DecoAnimScene(pieces: 2);
+        using var scene = new DecoAnimScene(pieces: 2);
         scene.Anim.animType = type;
         scene.Anim.decoType = deco;
         scene.Anim.fillDir = FillDir.To_Top;
@@ -57,7 +57,7 @@ public sealed class DecoAnimMotionTests
     [Fact]
     public void FillWithoutADirectionPlaysInPlace()
     {
-        var scene = new DecoAnimScene(pieces: 2);
+        using var scene = new DecoAnimScene(pieces: 2);
         scene.Anim.animType = AnimType.Fill;
 
         scene.RunToEnd(scene.Play());
@@ -72,7 +72,7 @@ public sealed class DecoAnimMotionTests
     [Fact]
     public void RepairedPiecesStartHiddenAwayFromHome()
     {
-        var scene = new DecoAnimScene(pieces: 2);
+        using var scene = new DecoAnimScene(pieces: 2);
         scene.Anim.animType = AnimType.Move_To_Left;
         scene.Anim.SetRepairedDecoType();
 
@@ -86,7 +86,7 @@ public sealed class DecoAnimMotionTests
     [Fact]
     public void RepairedGrowthStartsFlatAtTheBottomEdge()
     {
-        var scene = new DecoAnimScene(pieces: 1);
+        using var scene = new DecoAnimScene(pieces: 1);
         scene.Anim.animType = AnimType.Scale_Y_Axis;
         scene.Anim.SetRepairedDecoType();
 

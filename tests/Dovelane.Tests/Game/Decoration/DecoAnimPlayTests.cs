@@ -12,7 +12,7 @@ public sealed class DecoAnimPlayTests
     [InlineData(4, false, 2f, 0.5f)]
     public void StaggerStepCountsEveryChildAndIsHalfASecondForOne(int pieces, bool particleParent, float time, float expected)
     {
-        var scene = new DecoAnimScene(pieces, particleParent);
+        using var scene = new DecoAnimScene(pieces, particleParent);
         scene.Anim.moveTimeTaken = time;
 
         scene.Play();
@@ -23,7 +23,7 @@ public sealed class DecoAnimPlayTests
     [Fact]
     public void TheLastPieceStartsFirstAndEachEarlierOneAStepLater()
     {
-        var scene = new DecoAnimScene(pieces: 3, particleParent: true);
+        using var scene = new DecoAnimScene(pieces: 3, particleParent: true);
         scene.Anim.animType = AnimType.InPlace;
         var starts = new float[3];
         var routine = scene.Play();
@@ -52,7 +52,7 @@ public sealed class DecoAnimPlayTests
     [InlineData(DecoType.Repaired, "Repaired")]
     public void EachPieceSoundsItsCueOnce(DecoType deco, string sound)
     {
-        var scene = new DecoAnimScene(pieces: 3, particleParent: true);
+        using var scene = new DecoAnimScene(pieces: 3, particleParent: true);
         scene.Anim.animType = AnimType.InPlace;
         scene.Anim.decoType = deco;
 
@@ -64,7 +64,7 @@ public sealed class DecoAnimPlayTests
     [Fact]
     public void AnObjectWithoutPiecesEndsAtOnce()
     {
-        var scene = new DecoAnimScene(pieces: 0, particleParent: true);
+        using var scene = new DecoAnimScene(pieces: 0, particleParent: true);
 
         var routine = scene.Play();
         scene.Host.Step();
@@ -76,10 +76,10 @@ public sealed class DecoAnimPlayTests
     [Fact]
     public void DelayHoldsTheEndForItsSecondsAfterTheMotion()
     {
-        var plain = new DecoAnimScene(pieces: 2);
+        using var plain = new DecoAnimScene(pieces: 2);
         var motionTime = plain.RunToEnd(plain.Play());
 
-        var delayed = new DecoAnimScene(pieces: 2);
+        using var delayed = new DecoAnimScene(pieces: 2);
         delayed.Anim.delay = 2f;
         var routine = delayed.Play();
         delayed.Host.Advance(motionTime + 1.9f);
@@ -94,7 +94,7 @@ public sealed class DecoAnimPlayTests
     [Fact]
     public void APieceDestroyedMidShowLeavesTheOthersToFinish()
     {
-        var scene = new DecoAnimScene(pieces: 3);
+        using var scene = new DecoAnimScene(pieces: 3);
         scene.Anim.animType = AnimType.Move_To_Up;
         var routine = scene.Play();
         scene.Host.Advance(0.3f);
@@ -111,7 +111,7 @@ public sealed class DecoAnimPlayTests
     [Fact]
     public void TheObjectDestroyedMidShowEndsTheWaitOfItsCaller()
     {
-        var scene = new DecoAnimScene(pieces: 3);
+        using var scene = new DecoAnimScene(pieces: 3);
         var routine = scene.Play();
         scene.Host.Advance(0.3f);
 
@@ -129,7 +129,7 @@ public sealed class DecoAnimPlayTests
     [InlineData(DecoType.Messy, true, 0f, 0)]
     public void SetActiveSelfGivesTheBeforeShowLook(DecoType deco, bool value, float alpha, int endFade)
     {
-        var scene = new DecoAnimScene(pieces: 2);
+        using var scene = new DecoAnimScene(pieces: 2);
         scene.Anim.decoType = deco;
 
         scene.Anim.SetActiveSelf(value);
@@ -142,7 +142,7 @@ public sealed class DecoAnimPlayTests
     [Fact]
     public void UpdateChildMakesTheParticleParentFirstAtTheOriginAndNamesItsPoints()
     {
-        var scene = new DecoAnimScene(pieces: 2);
+        using var scene = new DecoAnimScene(pieces: 2);
         scene.Anim.UpdateChild();
         var parent = scene.Root.GetChild(0);
         parent.LocalPosition = new(3f, 3f, 0f);
@@ -161,7 +161,7 @@ public sealed class DecoAnimPlayTests
     [Fact]
     public void InitializeMarksTheStepAsDefault()
     {
-        var scene = new DecoAnimScene(pieces: 1);
+        using var scene = new DecoAnimScene(pieces: 1);
 
         Assert.Equal(DecorationAnimation.PlayAnim.Default, scene.Anim.GetPlayType());
         Assert.Equal("", scene.Anim.GetTypeName());

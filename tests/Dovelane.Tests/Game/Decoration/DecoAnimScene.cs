@@ -6,7 +6,7 @@ using Dovelane.Tests.Game.Core.Audio;
 namespace Dovelane.Tests.Game.Decoration;
 
 /// <summary>A decoration object with sprite pieces (1 × 1 unit, centred pivot), an optional "ParticleParent", and its step.</summary>
-internal sealed class DecoAnimScene
+internal sealed class DecoAnimScene : IDisposable
 {
     public static readonly Sprite Square = new("square", new TextureInfo(1, "square", 100, 100), new RectF(0f, 0f, 100f, 100f), new Vector2(0.5f, 0.5f));
 
@@ -84,4 +84,6 @@ internal sealed class DecoAnimScene
     private sealed class RoutineHost : Component
     {
     }
+
+    public void Dispose() => _audio.Dispose();
 }

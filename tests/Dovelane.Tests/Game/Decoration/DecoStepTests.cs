@@ -10,7 +10,7 @@ public sealed class DecoStepTests
     [InlineData(DecorationCamera.ZoomType.Off, "DecoZoom_")]
     public void ZoomIsNamedAfterItsDirection(DecorationCamera.ZoomType zoom, string name)
     {
-        var scene = new DecoAnimScene(pieces: 0);
+        using var scene = new DecoAnimScene(pieces: 0);
         var step = scene.Root.AddComponent(new DecoZoom { zoom = zoom });
         scene.Host.Step();
 
@@ -21,7 +21,7 @@ public sealed class DecoStepTests
     [Fact]
     public void ZoomWithoutACameraEndsAtOnce()
     {
-        var scene = new DecoAnimScene(pieces: 0);
+        using var scene = new DecoAnimScene(pieces: 0);
         var step = scene.Root.AddComponent(new DecoZoom());
         step.SetZoomIn();
 
@@ -34,9 +34,25 @@ public sealed class DecoStepTests
     }
 
     [Fact]
+    public void ACameraLeftInAnEarlierWorldDoesNotCount()
+    {
+        using var earlier = new DecoAnimScene(pieces: 0);
+        _ = new SceneObject(earlier.World, "Camera").AddComponent(new DecorationCamera());
+        using var scene = new DecoAnimScene(pieces: 0);
+        var step = scene.Root.AddComponent(new DecoZoom { cameraMoveTime = 0.5f });
+        step.SetZoomIn();
+
+        var routine = scene.Play(step);
+        scene.Host.Step();
+
+        Assert.True(routine.IsDone);
+        Assert.Equal(1, scene.Callbacks);
+    }
+
+    [Fact]
     public void ZoomWithACameraEndsOnceTheCameraIsDone()
     {
-        var scene = new DecoAnimScene(pieces: 0);
+        using var scene = new DecoAnimScene(pieces: 0);
         _ = new SceneObject(scene.World, "Camera").AddComponent(new DecorationCamera());
         var step = scene.Root.AddComponent(new DecoZoom { cameraMoveTime = 0.5f });
         step.SetZoomOut();
@@ -51,7 +67,7 @@ public sealed class DecoStepTests
     [Fact]
     public void DynamicStepStartsTheIdleLoopAndEndsAfterItsDelay()
     {
-        var scene = new DecoAnimScene(pieces: 1);
+        using var scene = new DecoAnimScene(pieces: 1);
         var idle = scene.Pieces[0].AddComponent(new DynamicDecoAnim());
         var step = scene.Root.AddComponent(new DecoDynamic { dynamicDecoAnim = idle, dyanmicDelay = 0.5f });
 
@@ -74,7 +90,7 @@ public sealed class DecoStepTests
     [InlineData(DynamicDecoAnim.Pulse)]
     public void TheIdleLoopMovesThePieceAndKeepsGoing(string clip)
     {
-        var scene = new DecoAnimScene(pieces: 1);
+        using var scene = new DecoAnimScene(pieces: 1);
         var piece = scene.Pieces[0];
         var idle = piece.AddComponent(new DynamicDecoAnim());
         idle.animationKey = clip;
@@ -90,7 +106,7 @@ public sealed class DecoStepTests
     [Fact]
     public void DynamicStepWithoutAnIdleObjectEndsAtOnce()
     {
-        var scene = new DecoAnimScene(pieces: 0);
+        using var scene = new DecoAnimScene(pieces: 0);
 
         var routine = scene.Play(scene.Root.AddComponent(new DecoDynamic()));
         scene.Host.Step();
@@ -102,7 +118,7 @@ public sealed class DecoStepTests
     [Fact]
     public void ParticleStepHidesTheParticleAtStartAndShowsItAfterItsDelay()
     {
-        var scene = new DecoAnimScene(pieces: 0);
+        using var scene = new DecoAnimScene(pieces: 0);
         var holder = new SceneObject(scene.World, "holder", scene.Root);
         var particle = new SceneObject(scene.World, "fx", holder);
         var starter = holder.AddComponent(new DynamicDecoParticle());
@@ -124,7 +140,7 @@ public sealed class DecoStepTests
     [Fact]
     public void ParticleStepWithoutAParticleChildEndsAtOnce()
     {
-        var scene = new DecoAnimScene(pieces: 0);
+        using var scene = new DecoAnimScene(pieces: 0);
         var holder = new SceneObject(scene.World, "holder", scene.Root);
         var starter = holder.AddComponent(new DynamicDecoParticle());
 
@@ -140,8 +156,7 @@ public sealed class DecoStepTests
     [InlineData(QuestData.QuestStatus.OPEN, false)]
     public void AnIdleLoopStartsByItselfOnceTheProfileIsReadyOnlyForACompleteQuest(QuestData.QuestStatus status, bool loops)
     {
-        SingletonRegistry.ResetAll();
-        var scene = new DecoAnimScene(pieces: 1);
+        using var scene = new DecoAnimScene(pieces: 1);
         DataAssistantS.Instance!.questData.questInfo["Quest_1000"] = new QuestInfo { status = status };
         var idle = scene.Pieces[0].AddComponent(new DynamicDecoAnim());
         var deco = new SceneObject(scene.World, "Quest_1000");

@@ -17,7 +17,7 @@ public class DecorationCameraBoundsTests
     [InlineData(-3, 300f, -150f)]
     public void TheViewNeverLeavesTheMap(int wheelSteps, float dx, float dy)
     {
-        var w = new DecorationCameraWorld();
+        using var w = new DecorationCameraWorld();
 
         w.Wheel(wheelSteps);
         w.AssertViewInsideMap();
@@ -41,7 +41,7 @@ public class DecorationCameraBoundsTests
     [InlineData(0f, -1f)]
     public void DraggingFarBeyondAnEdgeStopsTheViewAtThatEdge(float dirX, float dirY)
     {
-        var w = new DecorationCameraWorld();
+        using var w = new DecorationCameraWorld();
 
         w.Host.Drag(DecorationCameraWorld.Centre, DecorationCameraWorld.Centre + (new Vector2(dirX, dirY) * 20000f));
         w.StepUntilStill();
@@ -65,7 +65,7 @@ public class DecorationCameraBoundsTests
     [InlineData(10f, 2f - (7.2325f * 0.5625f))]
     public void OnAMapNarrowerThanTheViewBelowTheLowerBoundGoesThereAndAnythingElseToTheUpper(float x, float expected)
     {
-        var w = new DecorationCameraWorld(mapWidth: 4f);
+        using var w = new DecorationCameraWorld(mapWidth: 4f);
 
         var clamped = w.Camera.ClampCamera(new Vector3(x, 0f, -10f));
 
@@ -77,7 +77,7 @@ public class DecorationCameraBoundsTests
     [Fact]
     public void TheMapEdgesFollowTheRenderersSizeScaleAndPosition()
     {
-        var w = new DecorationCameraWorld();
+        using var w = new DecorationCameraWorld();
         var map = w.Camera.mapRenderer!;
         map.SceneObject.Position = new Vector3(10f, -5f, 0f);
         map.SceneObject.LocalScale = new Vector3(2f, 0.5f, 1f);
@@ -90,7 +90,7 @@ public class DecorationCameraBoundsTests
     [Fact]
     public void WithoutAMapTheCameraStaysStill()
     {
-        var w = new DecorationCameraWorld();
+        using var w = new DecorationCameraWorld();
         w.Camera.mapRenderer = null;
         var before = w.Position;
 

@@ -9,7 +9,7 @@ public class DecorationCameraDragTests
     [Fact]
     public void TheGrabbedPointStaysUnderThePointer()
     {
-        var w = new DecorationCameraWorld();
+        using var w = new DecorationCameraWorld();
         var grabbed = w.Camera.targetCamera!.View.CanvasToWorld(Centre);
 
         w.Host.PointerDown(Centre);
@@ -23,7 +23,7 @@ public class DecorationCameraDragTests
     [Fact]
     public void AfterReleaseTheViewCoastsOnSlowingDownAndStopsWithinItsTime()
     {
-        var w = new DecorationCameraWorld();
+        using var w = new DecorationCameraWorld();
         w.Host.Drag(Centre, Centre + new Vector2(-300f, 0f));
         var released = w.Position;
         var characterUpdates = w.CharacterUpdates;
@@ -42,7 +42,7 @@ public class DecorationCameraDragTests
     [Fact]
     public void APointerHeldStillBeforeReleaseLeavesNoCoasting()
     {
-        var w = new DecorationCameraWorld();
+        using var w = new DecorationCameraWorld();
         w.Host.PointerDown(Centre);
         w.Host.PointerMove(Centre + new Vector2(-300f, 0f));
         w.Host.Step(3);
@@ -62,7 +62,7 @@ public class DecorationCameraDragTests
     public void OnlyAPressMovedBeyondTheLongClickDistanceCountsAsADrag(float canvasDistance, bool dragging)
     {
         // At the default size a canvas unit is about 0.0075 world units, so the squared 0.005 lies at about 9.4 units.
-        var w = new DecorationCameraWorld();
+        using var w = new DecorationCameraWorld();
 
         w.Host.PointerDown(Centre);
         w.Host.PointerMove(Centre + new Vector2(canvasDistance, 0f));
@@ -76,7 +76,7 @@ public class DecorationCameraDragTests
     [Fact]
     public void ADragThatStartsOnTheInterfaceDoesNotMoveTheWorld()
     {
-        var w = new DecorationCameraWorld();
+        using var w = new DecorationCameraWorld();
         w.AddPanelAtCentre();
         var before = w.Position;
 
@@ -92,7 +92,7 @@ public class DecorationCameraDragTests
     [InlineData(DecorationCamera.DecoChoiceNode)]
     public void DragsAndZoomsDoNothingWhileAMissionRunsOrAnotherNodeIsShown(string why)
     {
-        var w = new DecorationCameraWorld();
+        using var w = new DecorationCameraWorld();
         if (why == "processing")
         {
             w.Assistant.CheckMissionProcessing = true;
@@ -114,7 +114,7 @@ public class DecorationCameraDragTests
     [Fact]
     public void APopUpOpenedDuringCoastingStopsIt()
     {
-        var w = new DecorationCameraWorld();
+        using var w = new DecorationCameraWorld();
         w.Host.Drag(Centre, Centre + new Vector2(-300f, 0f));
         w.Host.Step(2);
         Assert.True(w.Camera.underInertia);

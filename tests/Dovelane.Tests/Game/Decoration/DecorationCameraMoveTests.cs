@@ -12,7 +12,7 @@ public class DecorationCameraMoveTests
     [InlineData(0f)]
     public void ASmoothMoveEndsAtTheClampedTargetAtTheDefaultSizeAndCompletesOnce(float seconds)
     {
-        var w = new DecorationCameraWorld(configure: c => c.moveSpeed = seconds);
+        using var w = new DecorationCameraWorld(configure: c => c.moveSpeed = seconds);
         w.Wheel(4);
         var completed = 0;
         var updates = w.CharacterUpdates;
@@ -31,7 +31,7 @@ public class DecorationCameraMoveTests
     [Fact]
     public void AMoveReplacedByAnotherCompletesTheFirstCallbackExactlyOnce()
     {
-        var w = new DecorationCameraWorld();
+        using var w = new DecorationCameraWorld();
         var first = 0;
         var second = 0;
         w.Camera.MoveToTarget(new Vector3(5f, 5f, 0f), () => first++);
@@ -50,7 +50,7 @@ public class DecorationCameraMoveTests
     [Fact]
     public void ACallbackThatStartsTheNextMoveKeepsThatMove()
     {
-        var w = new DecorationCameraWorld();
+        using var w = new DecorationCameraWorld();
         var second = 0;
         w.Camera.MoveToTarget(new Vector3(5f, 5f, 0f), () => w.Camera.MoveToTarget(new Vector3(-5f, 0f, 0f), () => second++));
 
@@ -63,7 +63,7 @@ public class DecorationCameraMoveTests
     [Fact]
     public void ATouchFinishesAPendingMoveWhereTheViewStands()
     {
-        var w = new DecorationCameraWorld();
+        using var w = new DecorationCameraWorld();
         var completed = 0;
         w.Camera.MoveToTarget(new Vector3(8f, 8f, 0f), () => completed++);
         w.Host.Step(20);
@@ -81,7 +81,7 @@ public class DecorationCameraMoveTests
     [Fact]
     public void AMoveEndedUnderAPopUpRunsItsCallbackAtTheNextTouchInTheWorld()
     {
-        var w = new DecorationCameraWorld();
+        using var w = new DecorationCameraWorld();
         var completed = 0;
         w.Open(DecorationCameraWorld.PopupNode);
         w.Camera.MoveToTarget(new Vector3(6f, -6f, 0f), () => completed++);
@@ -100,7 +100,7 @@ public class DecorationCameraMoveTests
     [Fact]
     public void AMoveAskedForWhileAMissionRunsStillCompletesButATouchCannotEndIt()
     {
-        var w = new DecorationCameraWorld();
+        using var w = new DecorationCameraWorld();
         w.Assistant.CheckMissionProcessing = true;
         var completed = 0;
 
@@ -117,7 +117,7 @@ public class DecorationCameraMoveTests
     [Fact]
     public void MoveToAreaPlacesTheViewAtOnceAndFinishesAPendingMove()
     {
-        var w = new DecorationCameraWorld();
+        using var w = new DecorationCameraWorld();
         var completed = 0;
         w.Wheel(2);
         w.Camera.MoveToTarget(new Vector3(8f, 8f, 0f), () => completed++);
@@ -140,7 +140,7 @@ public class DecorationCameraMoveTests
     [Fact]
     public void TheCentrePointAndWhatIsOnScreenFollowTheView()
     {
-        var w = new DecorationCameraWorld();
+        using var w = new DecorationCameraWorld();
         w.Camera.MoveToArea(new Vector3(3f, -4f, -10f));
         var near = new SceneObject(w.World, "Near") { Position = new Vector3(5f, -1f, 0f) };
         var far = new SceneObject(w.World, "Far") { Position = new Vector3(9f, -4f, 0f) };

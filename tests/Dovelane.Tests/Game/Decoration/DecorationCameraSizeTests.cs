@@ -12,7 +12,7 @@ public class DecorationCameraSizeTests
     [InlineData(20f, 3f, 20f)]
     public void StartSetsTheDefaultSizeAndNarrowsTheLimitsForThePortraitScreen(float gap, float expectedMin, float expectedMax)
     {
-        var w = new DecorationCameraWorld(configure: c => c.camSizeGap = gap);
+        using var w = new DecorationCameraWorld(configure: c => c.camSizeGap = gap);
 
         Assert.Equal(7.23f, w.Camera.cameraDefaultSize, 2);
         Assert.Equal(w.Camera.cameraDefaultSize, w.Size, 4);
@@ -28,7 +28,7 @@ public class DecorationCameraSizeTests
     [InlineData(-100, DefaultSize + 5f)]
     public void WheelUpZoomsInAndTheSizeStaysWithinTheLimits(int steps, float expected)
     {
-        var w = new DecorationCameraWorld();
+        using var w = new DecorationCameraWorld();
 
         w.Wheel(steps);
 
@@ -43,7 +43,7 @@ public class DecorationCameraSizeTests
     [InlineData(0.1f, DefaultSize + 5f)]
     public void APinchSpreadZoomsInByItsFactorWithinTheLimits(float factor, float expected)
     {
-        var w = new DecorationCameraWorld();
+        using var w = new DecorationCameraWorld();
 
         w.World.Input.AddPinch(factor);
         w.Host.Step();
@@ -55,7 +55,7 @@ public class DecorationCameraSizeTests
     [Fact]
     public void TheWheelOverTheInterfaceLeavesTheSize()
     {
-        var w = new DecorationCameraWorld();
+        using var w = new DecorationCameraWorld();
         w.AddPanelAtCentre();
         w.Host.PointerMove(DecorationCameraWorld.Centre);
 
@@ -70,7 +70,7 @@ public class DecorationCameraSizeTests
     [InlineData(DecorationCamera.ZoomType.Off, DefaultSize + 5f)]
     public void SetZoomReachesItsLimitAndThenEnds(DecorationCamera.ZoomType zoom, float expected)
     {
-        var w = new DecorationCameraWorld();
+        using var w = new DecorationCameraWorld();
         w.Camera.MoveToArea(new System.Numerics.Vector3(100f, -100f, 0f));
 
         var routine = w.Camera.StartRoutine(w.Camera.SetZoom(zoom, 0.5f));
@@ -87,7 +87,7 @@ public class DecorationCameraSizeTests
     [Fact]
     public void SetZoomEndsWhenTheCameraIsDestroyed()
     {
-        var w = new DecorationCameraWorld();
+        using var w = new DecorationCameraWorld();
         var runner = new SceneObject(w.World, "Show").AddComponent<RoutineHost>();
         var routine = runner.StartRoutine(w.Camera.SetZoom(DecorationCamera.ZoomType.In, 5f));
         w.Host.Step(5);

@@ -7,7 +7,7 @@ namespace Dovelane.Tests.Game.Decoration;
 /// A world with the decoration screen open, a map of a known size centred on the origin, the world's
 /// manager (for the mission flag) and the decoration camera; a pop-up and the decoration choice can be opened.
 /// </summary>
-internal sealed class DecorationCameraWorld
+internal sealed class DecorationCameraWorld : IDisposable
 {
     public const string PopupNode = "Popup";
 
@@ -97,4 +97,6 @@ internal sealed class DecorationCameraWorld
         panel.AddComponent<UIImage>();
         Host.Step();
     }
+
+    public void Dispose() => World.Dispose();
 }

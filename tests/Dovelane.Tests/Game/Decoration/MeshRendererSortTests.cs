@@ -7,7 +7,7 @@ public class MeshRendererSortTests
     [Fact]
     public void TheRendererIsPinnedToItsLayerAndOrderEvenWhenSomethingElseChangesThem()
     {
-        var world = new World();
+        using var world = new World();
         var host = new HeadlessHost(world);
         var obj = new SceneObject(world, "Fountain");
         var renderer = obj.AddComponent<SpriteRenderer>();

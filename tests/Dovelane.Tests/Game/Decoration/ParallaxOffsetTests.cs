@@ -11,7 +11,7 @@ public class ParallaxOffsetTests
     [InlineData(300f, 1.5f, 0.5f)]
     public void TheOffsetScrollsAtSpeedOver300AndWrapsToZeroOutsideOne(float speed, float seconds, float expectedX)
     {
-        var world = new World();
+        using var world = new World();
         var host = new HeadlessHost(world);
         var background = new SceneObject(world, "Sky") { LocalPosition = new Vector3(2f, 3f, 0f) };
         background.AddComponent<SpriteRenderer>();
@@ -32,7 +32,7 @@ public class ParallaxOffsetTests
     [Fact]
     public void WithoutARendererNothingMoves()
     {
-        var world = new World();
+        using var world = new World();
         var host = new HeadlessHost(world);
         var obj = new SceneObject(world, "Empty");
         var parallax = obj.AddComponent<ParallaxOffset>();

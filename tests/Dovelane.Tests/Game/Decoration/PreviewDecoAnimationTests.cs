@@ -74,7 +74,7 @@ public sealed class PreviewDecoAnimationTests
     [Fact]
     public void ABaseObjectAnimatesTheRenderersOfItsBaseObjects()
     {
-        var scene = new DecoAnimScene(pieces: 0);
+        using var scene = new DecoAnimScene(pieces: 0);
         var root = new SceneObject(scene.World, PreviewDecoAnimation.BaseName);
         var own = Piece(scene.World, "own", root);
         var group = new SceneObject(scene.World, "group", root);

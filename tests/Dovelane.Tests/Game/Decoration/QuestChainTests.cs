@@ -1,3 +1,5 @@
+using Dovelane.Engine;
+
 namespace Dovelane.Tests.Game.Decoration;
 
 /// <summary>The quest chain on a small book of its own: opening, replay of the saved list, completion and re-matching.</summary>
@@ -124,6 +126,8 @@ public sealed class QuestChainTests
     [Fact]
     public void EveryReEvaluationRaisesTheUpdateEvenWithoutChange()
     {
+        // The update's listeners belong to a world.
+        using var world = new World();
         var book = Book();
         book.UpdateQuest([]);
         var raised = 0;

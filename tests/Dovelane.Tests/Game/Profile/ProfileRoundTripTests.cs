@@ -63,11 +63,11 @@ public class ProfileRoundTripTests
         {
             var written = FullProfile.Make();
             var clock = new ManualClock(ProfileWorld.Start);
-            var first = new World(new WorldOptions { Preferences = new FilePreferenceStore(folder), Clock = clock });
+            using var first = new World(new WorldOptions { Preferences = new FilePreferenceStore(folder), Clock = clock });
             UserProfileUtils.WriteProfileOnDevice(written);
             first.Shutdown();
 
-            var relaunched = new World(new WorldOptions { Preferences = new FilePreferenceStore(folder), Clock = clock });
+            using var relaunched = new World(new WorldOptions { Preferences = new FilePreferenceStore(folder), Clock = clock });
             var read = UserProfileUtils.ReadProfileFromDevice();
             relaunched.Shutdown();
 

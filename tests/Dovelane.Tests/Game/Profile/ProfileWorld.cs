@@ -11,8 +11,6 @@ internal sealed class ProfileWorld : IDisposable
 
     public ProfileWorld(CountingPreferenceStore? store = null, IClock? clock = null)
     {
-        // A relaunch: services an earlier world destroyed at its shut-down must not count as quitting here.
-        SingletonRegistry.ResetAll();
         Store = store ?? new CountingPreferenceStore();
         Clock = clock ?? new ManualClock(Start);
         World = new World(new WorldOptions { Preferences = Store, Clock = Clock });
@@ -36,5 +34,6 @@ internal sealed class ProfileWorld : IDisposable
     {
         Log.RemoveSink(_log);
         World.Shutdown();
+        World.Dispose();
     }
 }

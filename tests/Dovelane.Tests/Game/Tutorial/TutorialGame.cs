@@ -58,7 +58,7 @@ internal sealed class TutorialGame : IDisposable
     public void Dispose()
     {
         Host.World.Shutdown();
-        SingletonRegistry.ResetAll();
+        Host.World.Dispose();
         _folder.Dispose();
     }
 }

@@ -7,7 +7,7 @@ public class AudioAssistantEffectTests
     [Fact]
     public void TwoShotsInOneFramePlayOnceAndAThirdATenthOfASecondLaterPlaysAgain()
     {
-        var scene = new AudioScene();
+        using var scene = new AudioScene();
 
         AudioAssistant.Shot(AudioAssistant.SOUND_Button);
         AudioAssistant.Shot(AudioAssistant.SOUND_Button);
@@ -26,7 +26,7 @@ public class AudioAssistantEffectTests
     [InlineData(5)]
     public void AShotInsideTheSameWindowIsDropped(int framesLater)
     {
-        var scene = new AudioScene();
+        using var scene = new AudioScene();
         AudioAssistant.Shot("Merge_4");
 
         scene.Host.Step(framesLater);
@@ -38,7 +38,7 @@ public class AudioAssistantEffectTests
     [Fact]
     public void DifferentEffectsInOneFrameEachPlay()
     {
-        var scene = new AudioScene();
+        using var scene = new AudioScene();
 
         AudioAssistant.Shot(AudioAssistant.SOUND_Earn_coin);
         AudioAssistant.Shot(AudioAssistant.SOUND_Earn_jewel);
@@ -49,7 +49,7 @@ public class AudioAssistantEffectTests
     [Fact]
     public void TheWindowRunsOnUnscaledTimeSoItClearsWhileTheGameIsPaused()
     {
-        var scene = new AudioScene();
+        using var scene = new AudioScene();
         scene.World.Time.TimeScale = 0f;
         AudioAssistant.Shot(AudioAssistant.SOUND_Alarm);
 
@@ -62,7 +62,7 @@ public class AudioAssistantEffectTests
     [Fact]
     public void WithEffectsOffAShotPlaysNothingAndLeavesTheBufferEmpty()
     {
-        var scene = new AudioScene();
+        using var scene = new AudioScene();
 
         scene.Assistant.SetSfxOn(false);
         AudioAssistant.Shot(AudioAssistant.SOUND_Button);
@@ -76,7 +76,7 @@ public class AudioAssistantEffectTests
     [Fact]
     public void AnUnknownEffectIsIgnored()
     {
-        var scene = new AudioScene();
+        using var scene = new AudioScene();
 
         AudioAssistant.Shot("Trumpet");
         AudioAssistant.Shot("");
@@ -88,7 +88,7 @@ public class AudioAssistantEffectTests
     [Fact]
     public void AnEffectWithSeveralClipsPicksAmongThemAtRandom()
     {
-        var scene = new AudioScene();
+        using var scene = new AudioScene();
         scene.Assistant.sounds.Add(new Sound("Chime", [new AudioClip("Chime_a", 1f), new AudioClip("Chime_b", 1f)]));
 
         for (var i = 0; i < 20; i++)
@@ -104,7 +104,7 @@ public class AudioAssistantEffectTests
     [Fact]
     public void AnEffectWithoutClipsIsIgnored()
     {
-        var scene = new AudioScene();
+        using var scene = new AudioScene();
         scene.Assistant.sounds.Insert(0, new Sound("Button", []));
 
         AudioAssistant.Shot("Button");
@@ -117,7 +117,7 @@ public class AudioAssistantEffectTests
     {
         var audio = new SilentAudio();
         audio.AddClip("Button", 0.1f);
-        var world = new World(new WorldOptions { Audio = audio });
+        using var world = new World(new WorldOptions { Audio = audio });
 
         var assistant = new SceneObject(world, "AudioAssistant").AddComponent<AudioAssistant>();
 
@@ -131,7 +131,7 @@ public class AudioAssistantEffectTests
     [Fact]
     public void AnAnimationEventPlaysItsClipAndAnEmptyOneNothing()
     {
-        var scene = new AudioScene();
+        using var scene = new AudioScene();
         var door = new SceneObject(scene.World, "Door");
         var opens = door.AddComponent(new AudioEvent { clip = AudioAssistant.SOUND_Unlock_box });
         var silent = door.AddComponent<AudioEvent>();

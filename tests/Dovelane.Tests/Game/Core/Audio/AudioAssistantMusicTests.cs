@@ -10,7 +10,7 @@ public class AudioAssistantMusicTests
     [Fact]
     public void PlayingATrackLoopsItsClipAtTheFullVolumeOnceFadedIn()
     {
-        var scene = new AudioScene();
+        using var scene = new AudioScene();
 
         scene.Assistant.PlayMusic(AudioAssistant.MUSIC_Main);
         scene.Host.Step(FadeFrames);
@@ -28,7 +28,7 @@ public class AudioAssistantMusicTests
     [InlineData("Main", "Main")]
     public void TheFadeStaysWithinThreeTenthsOfTheMaximumAndEndsAtIt(string? before, string track)
     {
-        var scene = new AudioScene();
+        using var scene = new AudioScene();
         if (before is not null)
         {
             scene.Assistant.PlayMusic(before);
@@ -49,7 +49,7 @@ public class AudioAssistantMusicTests
     [Fact]
     public void PlayingAnEmptyNameKeepsTheCurrentTrackAndReplaysIt()
     {
-        var scene = new AudioScene();
+        using var scene = new AudioScene();
         scene.Assistant.PlayMusic(AudioAssistant.MUSIC_InGame);
         scene.Host.Step(FadeFrames);
         scene.Assistant.Stop();
@@ -66,7 +66,7 @@ public class AudioAssistantMusicTests
     [Fact]
     public void PlayingAgainWithoutANameReplaysTheCurrentTrackAfterAnAdvert()
     {
-        var scene = new AudioScene();
+        using var scene = new AudioScene();
         scene.Assistant.PlayMusic(AudioAssistant.MUSIC_Main);
         scene.Host.Step(FadeFrames);
 
@@ -83,7 +83,7 @@ public class AudioAssistantMusicTests
     [Fact]
     public void StoppingDuringAFadeKeepsTheMusicStopped()
     {
-        var scene = new AudioScene();
+        using var scene = new AudioScene();
         scene.Assistant.PlayMusic(AudioAssistant.MUSIC_Main);
         scene.Host.Step(5);
 
@@ -97,7 +97,7 @@ public class AudioAssistantMusicTests
     [Fact]
     public void SwitchingMusicOffAndOnReplaysTheCurrentTrack()
     {
-        var scene = new AudioScene();
+        using var scene = new AudioScene();
         scene.Assistant.PlayMusic(AudioAssistant.MUSIC_InGame);
         scene.Host.Step(FadeFrames);
 
@@ -122,7 +122,7 @@ public class AudioAssistantMusicTests
     [Fact]
     public void AnUnknownTrackSilencesTheMusic()
     {
-        var scene = new AudioScene();
+        using var scene = new AudioScene();
         scene.Assistant.PlayMusic(AudioAssistant.MUSIC_Main);
         scene.Host.Step(FadeFrames);
 
@@ -137,7 +137,7 @@ public class AudioAssistantMusicTests
     [Fact]
     public void TheLastTrackOfTheNameWins()
     {
-        var scene = new AudioScene();
+        using var scene = new AudioScene();
         scene.Assistant.tracks.Add(new Sound("Main", [new AudioClip("Main_night", 40f)]));
 
         scene.Assistant.PlayMusic(AudioAssistant.MUSIC_Main);
@@ -148,7 +148,7 @@ public class AudioAssistantMusicTests
     [Fact]
     public void VolumesGivenAtCreationSetTheEffectsAndTheEndOfTheFade()
     {
-        var scene = new AudioScene(assistant: new AudioAssistant { volumes = new AudioVolumes(0.5f, 0.2f) });
+        using var scene = new AudioScene(assistant: new AudioAssistant { volumes = new AudioVolumes(0.5f, 0.2f) });
 
         scene.Assistant.PlayMusic(AudioAssistant.MUSIC_Main);
         var volumes = scene.MusicVolumes(FadeFrames);
@@ -161,7 +161,7 @@ public class AudioAssistantMusicTests
     [Fact]
     public void SteadyFramesAllocateNothing()
     {
-        var scene = new AudioScene();
+        using var scene = new AudioScene();
         scene.Assistant.PlayMusic(AudioAssistant.MUSIC_Main);
         AudioAssistant.Shot(AudioAssistant.SOUND_Button);
         scene.Host.Step(FadeFrames);

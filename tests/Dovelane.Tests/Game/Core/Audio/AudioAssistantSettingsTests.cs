@@ -7,7 +7,7 @@ public class AudioAssistantSettingsTests
     [Fact]
     public void BothAreOnForANewPlayerAndTheStartWritesThem()
     {
-        var scene = new AudioScene();
+        using var scene = new AudioScene();
 
         Assert.True(scene.Assistant.isMusicOn);
         Assert.True(scene.Assistant.isSfxOn);
@@ -19,11 +19,11 @@ public class AudioAssistantSettingsTests
     public void SwitchesSurviveARestartInThePreferences()
     {
         var store = new MemoryPreferenceStore();
-        var first = new AudioScene(store);
+        using var first = new AudioScene(store);
         first.Assistant.SetMusicOn(false);
         first.Assistant.SetSfxOn(false);
 
-        var again = new AudioScene(store);
+        using var again = new AudioScene(store);
         again.Assistant.PlayMusic(AudioAssistant.MUSIC_Main);
         AudioAssistant.Shot(AudioAssistant.SOUND_Button);
         again.Host.Step(30);
@@ -48,7 +48,7 @@ public class AudioAssistantSettingsTests
         store.SetString(AudioAssistant.keyMusicOn, stored);
         store.SetString(AudioAssistant.keySfxOn, stored);
 
-        var scene = new AudioScene(store);
+        using var scene = new AudioScene(store);
 
         Assert.Equal(on, scene.Assistant.isMusicOn);
         Assert.Equal(on, scene.Assistant.isSfxOn);
@@ -57,7 +57,7 @@ public class AudioAssistantSettingsTests
     [Fact]
     public void SettingTheSameValueAgainChangesNothing()
     {
-        var scene = new AudioScene();
+        using var scene = new AudioScene();
         scene.Assistant.PlayMusic(AudioAssistant.MUSIC_Main);
         scene.Host.Step(60);
         scene.World.Preferences.DeleteAll();
@@ -72,7 +72,7 @@ public class AudioAssistantSettingsTests
     [Fact]
     public void DestroyingTheObjectStopsTheMusicAndClearsMain()
     {
-        var scene = new AudioScene();
+        using var scene = new AudioScene();
         scene.Assistant.PlayMusic(AudioAssistant.MUSIC_Main);
         Assert.Same(scene.Assistant, AudioAssistant.main);
 

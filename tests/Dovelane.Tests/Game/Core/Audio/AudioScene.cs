@@ -3,7 +3,7 @@ using Dovelane.Engine;
 namespace Dovelane.Tests.Game.Core.Audio;
 
 /// <summary>A world on silent audio that knows every clip the game asks for, with an <see cref="AudioAssistant"/> that has run one frame.</summary>
-internal sealed class AudioScene
+internal sealed class AudioScene : IDisposable
 {
     public AudioScene(IPreferenceStore? preferences = null, AudioAssistant? assistant = null)
     {
@@ -43,4 +43,6 @@ internal sealed class AudioScene
 
         return volumes;
     }
+
+    public void Dispose() => World.Dispose();
 }

@@ -14,7 +14,7 @@ public class FirstScreenSoundTests
             audio.AddClip(name);
         }
 
-        var world = new World(new WorldOptions { Audio = audio });
+        using var world = new World(new WorldOptions { Audio = audio });
         var host = new HeadlessHost(world);
         GameBoot.Boot(world);
         host.Step(30);
@@ -29,6 +29,5 @@ public class FirstScreenSoundTests
         host.Tap(ShownInteractables.FindCentre(world, "Close")!.Value);
         Assert.Equal(2, audio.Played.Count(played => played == "Button"));
         world.Shutdown();
-        SingletonRegistry.ResetAll();
     }
 }

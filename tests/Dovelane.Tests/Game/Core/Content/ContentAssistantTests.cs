@@ -4,7 +4,7 @@ using Dovelane.Tests.Engine.Views;
 
 namespace Dovelane.Tests.Game.Core.Content;
 
-public sealed class ContentAssistantTests
+public sealed class ContentAssistantTests : IDisposable
 {
     private const string Missing = "FX_Nothing";
 
@@ -136,4 +136,6 @@ public sealed class ContentAssistantTests
 
         Assert.Null(ContentAssistant.main);
     }
+
+    public void Dispose() => _fx.Dispose();
 }

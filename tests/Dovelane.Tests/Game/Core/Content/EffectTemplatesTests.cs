@@ -4,7 +4,7 @@ using Dovelane.Tests.Engine.Views;
 
 namespace Dovelane.Tests.Game.Core.Content;
 
-public sealed class EffectTemplatesTests
+public sealed class EffectTemplatesTests : IDisposable
 {
     private readonly EffectWorld _fx = new();
 
@@ -88,4 +88,6 @@ public sealed class EffectTemplatesTests
 
         float LargestSprite() => _fx.Host.DrawList.Commands.ToArray().Max(c => c.Size.X);
     }
+
+    public void Dispose() => _fx.Dispose();
 }

@@ -5,7 +5,7 @@ using Dovelane.Engine;
 namespace Dovelane.Tests.Game.Core.Content;
 
 /// <summary>A bare world with the shipped sprites and the game's content templates, run headless.</summary>
-internal sealed class EffectWorld
+internal sealed class EffectWorld : IDisposable
 {
     public EffectWorld()
     {
@@ -30,4 +30,6 @@ internal sealed class EffectWorld
             .Select(f => (string)f.GetRawConstantValue()!);
 
     public ContentAssistant AddAssistant() => new SceneObject(World, "ContentAssistant").AddComponent<ContentAssistant>();
+
+    public void Dispose() => World.Dispose();
 }

@@ -2,6 +2,7 @@ using Dovelane.Engine;
 
 namespace Dovelane.Tests.Game.Core.Localization;
 
+[Collection(ProcessWideState.Name)]
 public sealed class LanguageAssistantSTests : IDisposable
 {
     private LocalizationFixture? _fixture;
@@ -82,8 +83,7 @@ public sealed class LanguageAssistantSTests : IDisposable
     public void TheServiceLoadsTheShippedTables()
     {
         _fixture = new LocalizationFixture();
-        SingletonRegistry.ResetAll();
-        _ = new World();
+        using var world = new World();
 
         var service = LanguageAssistantS.Instance!;
 

@@ -2,6 +2,7 @@ using Dovelane.Engine;
 
 namespace Dovelane.Tests.Game.Core.Localization;
 
+[Collection(ProcessWideState.Name)]
 public sealed class LocalizationAssistantTests : IDisposable
 {
     private readonly LocalizationFixture _fixture = new();

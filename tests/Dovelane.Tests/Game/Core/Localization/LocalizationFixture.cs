@@ -38,11 +38,14 @@ internal sealed class LocalizationFixture : IDisposable
         return assistant;
     }
 
-    public void Dispose() => Reset();
+    public void Dispose()
+    {
+        World.Dispose();
+        Reset();
+    }
 
     private static void Reset()
     {
-        SingletonRegistry.ResetAll();
         TextFallback.Clear();
         Tovik.Utils.Utils.LanguageOverride = null;
     }

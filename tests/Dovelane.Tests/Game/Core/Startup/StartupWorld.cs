@@ -55,6 +55,6 @@ internal sealed class StartupWorld : IDisposable
     {
         Log.RemoveSink(_log);
         World.Shutdown();
-        SingletonRegistry.ResetAll();
+        World.Dispose();
     }
 }

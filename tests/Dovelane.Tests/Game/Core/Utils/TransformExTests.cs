@@ -4,7 +4,7 @@ using Tovik.Utils;
 
 namespace Dovelane.Tests.Game.Core.Utils;
 
-public class TransformExTests
+public class TransformExTests : IDisposable
 {
     private readonly World _world = new();
     private readonly HeadlessHost _host;
@@ -58,4 +58,6 @@ public class TransformExTests
         Assert.True(_list.ActiveSelf);
         Assert.True(grandChild.ActiveSelf);
     }
+
+    public void Dispose() => _world.Dispose();
 }

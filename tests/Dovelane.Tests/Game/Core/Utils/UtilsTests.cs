@@ -4,6 +4,7 @@ using static Tovik.Utils.Utils;
 
 namespace Dovelane.Tests.Game.Core.Utils;
 
+[Collection(ProcessWideState.Name)]
 public class UtilsTests
 {
     [Theory]
@@ -33,7 +34,7 @@ public class UtilsTests
     [Fact]
     public void WaitForEndsAfterTheConditionHeldLongEnoughAndStartsOverWhenItDrops()
     {
-        var world = new World();
+        using var world = new World();
         var host = new HeadlessHost(world);
         var holder = new SceneObject(world, "Holder").AddComponent<RoutineHolder>();
         var condition = true;
@@ -54,7 +55,7 @@ public class UtilsTests
     [Fact]
     public void WaitForNeverEndsWhileTheConditionIsFalse()
     {
-        var world = new World();
+        using var world = new World();
         var host = new HeadlessHost(world);
         var holder = new SceneObject(world, "Holder").AddComponent<RoutineHolder>();
         var routine = holder.StartRoutine(WaitFor(() => false, 0f));
@@ -67,7 +68,7 @@ public class UtilsTests
     [Fact]
     public void GetRandomPicksEveryItemAndGivesDefaultForNothing()
     {
-        _ = new World(new WorldOptions { Random = new SeededRandom(7) });
+        using var world = new World(new WorldOptions { Random = new SeededRandom(7) });
         var picks = Enumerable.Range(0, 200).Select(_ => GetRandom(new[] { "a", "b", "c" })).ToHashSet();
 
         Assert.Equal(["a", "b", "c"], picks.Order());
@@ -80,7 +81,7 @@ public class UtilsTests
     [Fact]
     public void GetRandomIndexesInEnumerationOrder()
     {
-        _ = new World(new WorldOptions { Random = new FixedRandom(2) });
+        using var world = new World(new WorldOptions { Random = new FixedRandom(2) });
 
         Assert.Equal(12, GetRandom(Enumerable.Range(10, 5)));
     }
@@ -108,7 +109,7 @@ public class UtilsTests
     [Fact]
     public void PointerIsNotOverTheInterfaceWhenNothingIsThere()
     {
-        _ = new World();
+        using var world = new World();
 
         Assert.False(IsPointerOverGameObject());
     }
