@@ -16,8 +16,6 @@ public sealed class CalendarEdgeTests : IDisposable
         // NOTE: the world goes first: a live one would keep its clock, years away, behind the next test's managers.
         _host?.World.Shutdown();
 
-        // A restart shut a world down, which leaves its services marked as quitting for the next test.
-        SingletonRegistry.ResetAll();
         _folder.Dispose();
     }
 
