@@ -13,7 +13,7 @@ public sealed class Field
     /// <summary>
     /// A field from a template: the saved layout when there is one, else the template's own. A repeated position
     /// keeps its first record; records outside the board (a save made larger by hand or by damage) are dropped
-    /// with one log line, so a board of any saved size is read in one pass.
+    /// with one log line, so a board of any saved size is read in one pass; a position no record holds is empty.
     /// </summary>
     public Field(LevelProfile profile)
     {
@@ -27,6 +27,15 @@ public sealed class Field
             if (x < 0 || y < 0 || x >= width || y >= height || !slots.TryAdd(record.position, record.GetClone()))
             {
                 dropped++;
+            }
+        }
+
+        // A saved layout that lost a slot (a broken element left out) gets it back empty, never a hole in the board.
+        for (var y = 0; y < height; y++)
+        {
+            for (var x = 0; x < width; x++)
+            {
+                slots.TryAdd(new int2(x, y), new SlotSettings(x, y));
             }
         }
 

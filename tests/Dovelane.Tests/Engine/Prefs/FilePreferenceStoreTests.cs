@@ -73,7 +73,7 @@ public sealed class FilePreferenceStoreTests : IDisposable
     /// </summary>
     [Theory]
     [InlineData("{\"a\": null, \"b\": \"20\", \"c\": \"{}\"}", "1", "20", "{}")]
-    [InlineData("{\"a\": 7, \"b\": true, \"c\": {\"MAIN\": []}}", "7", "True", "{\"MAIN\": []}")]
+    [InlineData("{\"a\": 7, \"b\": true, \"c\": {\"MAIN\": []}}", "1", "2", "{}")]
     [InlineData("null", "1", "2", "{}")]
     [InlineData("{}", "1", "2", "{}")]
     [InlineData("[]", "1", "2", "{}")]
@@ -92,6 +92,20 @@ public sealed class FilePreferenceStoreTests : IDisposable
         Assert.Equal((a, b, c), (reloaded.GetString("a"), reloaded.GetString("b"), reloaded.GetString("c")));
         Assert.NotNull(reloaded.Recovered);
         Assert.Contains(_log.Lines, l => l.Contains("FilePreferenceStore :: Load ::", StringComparison.Ordinal) && l.Contains("from the backup", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void AnEntryOfAnotherTypeThatTheBackupLacksIsKeptAsItsText()
+    {
+        var store = new FilePreferenceStore(_folder);
+        store.SetString("a", "1");
+        store.Save();
+        store.Save();
+        File.WriteAllText(store.FilePath, "{\"a\": 7, \"d\": 4, \"e\": {\"MAIN\": [1]}}");
+
+        var reloaded = new FilePreferenceStore(_folder);
+
+        Assert.Equal(("1", "4", "{\"MAIN\": [1]}"), (reloaded.GetString("a"), reloaded.GetString("d"), reloaded.GetString("e")));
     }
 
     [Fact]

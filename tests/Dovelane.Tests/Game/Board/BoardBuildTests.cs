@@ -91,4 +91,19 @@ public sealed class BoardBuildTests
         Assert.Equal(7 * 9, Slot.all.Count);
         Assert.Contains("20000 of 20063 saved slots lie outside the 7×9 board", Assert.Single(game.LogLines, l => l.Contains("Field ::", StringComparison.Ordinal)));
     }
+
+    [Fact]
+    public void ASavedBoardThatLostOneSlotGetsItBackEmptyAndKeepsTheOthers()
+    {
+        var store = new MemoryPreferenceStore();
+        store.SetString(ProfileAssistant.keyTutorialStep, "END");
+        var board = Enumerable.Range(0, 7 * 9).Select(i => i == 9 ? "null" : $"{{\"x\":\"{i % 7}\",\"y\":\"{i / 7}\",\"chip\":\"Tools\",\"chip_level\":\"1\",\"hasWeb\":\"False\",\"IsOpened\":\"False\",\"hiddenChip\":\"\",\"hidden_chip_level\":\"0\",\"gen_count\":\"0\",\"gen_time\":\"\",\"skip_ad_time\":\"\",\"bubble_time\":\"\",\"product_index\":\"0\"}}");
+        store.SetString(ProfileAssistant.keyFieldData, "{\"MAIN\":[" + string.Join(",", board) + "]}");
+
+        using var game = new BoardTestWorld(store: store);
+
+        Assert.Equal(7 * 9, Slot.all.Count);
+        Assert.Null(BoardTestWorld.ChipAt(2, 1));
+        Assert.Equal("Tools_01", BoardTestWorld.KeyAt(3, 1));
+    }
 }
