@@ -70,9 +70,17 @@ internal static class SavePointRunner
             {
                 slots.Add(new SavedSlot
                 {
-                    x = x, y = y, chip = "ToolBox", chip_level = 1 + ((x + y) % 7), gen_count = 3,
-                    gen_time = "639101592000000000", skip_ad_time = "639101592000000000", product_index = 1,
-                    self_count = 2, self_time = "639101592000000000", self_index = 1,
+                    x = x,
+                    y = y,
+                    chip = "ToolBox",
+                    chip_level = 1 + ((x + y) % 7),
+                    gen_count = 3,
+                    gen_time = "639101592000000000",
+                    skip_ad_time = "639101592000000000",
+                    product_index = 1,
+                    self_count = 2,
+                    self_time = "639101592000000000",
+                    self_index = 1,
                 });
             }
         }

@@ -77,7 +77,7 @@ public static class ChipTemplate
         chip.noUseEnergyFx = chestReady.SceneObject;
         chip.timeSkipFX = glow.SceneObject;
         chip.colorDic = TimeSkipColors;
-        chip.traget_generator = charges;
+        chip.target_generator = charges;
         chip.countText = count;
         chip.canvas_timer = timer;
         chip.timer_disable = fill;

@@ -30,7 +30,7 @@ public sealed partial class SessionAssistant
             return targetSlot;
         }
 
-        if (!target.IsMatcheble())
+        if (!target.IsMatchable())
         {
             return GoBack(chip, currentSlot);
         }

@@ -17,8 +17,14 @@ public class CommandLineTests
         Assert.Equal(
             new ProgramOptions
             {
-                DataDir = "/tmp/d", Seed = -42, Clock = new DateTime(2026, 3, 1, 9, 0, 0, DateTimeKind.Utc), Script = "run.txt",
-                Headless = true, Window = new WindowSize(540, 960), Fullscreen = true, Language = "ko",
+                DataDir = "/tmp/d",
+                Seed = -42,
+                Clock = new DateTime(2026, 3, 1, 9, 0, 0, DateTimeKind.Utc),
+                Script = "run.txt",
+                Headless = true,
+                Window = new WindowSize(540, 960),
+                Fullscreen = true,
+                Language = "ko",
             },
             options);
     }

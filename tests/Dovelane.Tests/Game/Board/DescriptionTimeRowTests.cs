@@ -28,7 +28,12 @@ public sealed class DescriptionTimeRowTests
     private static void StepOf(DataAssistantS data, int seconds) =>
         ((ProducerData)data.GetProducerData()).reachingProduct["ToolBox_01"] = new ReachingProduct
         {
-            Name = "ToolBox_01", MaxAmount = 10, ChargeTime = [seconds], ChargeAmount = [1], SpeedUpJewel = [1],
-            Items = ["Tools_01"], Probability = [1],
+            Name = "ToolBox_01",
+            MaxAmount = 10,
+            ChargeTime = [seconds],
+            ChargeAmount = [1],
+            SpeedUpJewel = [1],
+            Items = ["Tools_01"],
+            Probability = [1],
         };
 }

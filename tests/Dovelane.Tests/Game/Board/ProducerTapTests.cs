@@ -29,8 +29,13 @@ public sealed class ProducerTapTests
     private static void MinuteSteps(DataAssistantS data) =>
         ((ProducerData)data.GetProducerData()).reachingProduct["ToolBox_01"] = new ReachingProduct
         {
-            Name = "ToolBox_01", MaxAmount = 10, ChargeTime = [60], ChargeAmount = [1], SpeedUpJewel = [1],
-            Items = ["Tools_01"], Probability = [1],
+            Name = "ToolBox_01",
+            MaxAmount = 10,
+            ChargeTime = [60],
+            ChargeAmount = [1],
+            SpeedUpJewel = [1],
+            Items = ["Tools_01"],
+            Probability = [1],
         };
 
     [Fact]

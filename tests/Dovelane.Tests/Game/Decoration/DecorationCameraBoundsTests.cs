@@ -50,8 +50,8 @@ public class DecorationCameraBoundsTests
         var (min, max) = w.Camera.targetCamera!.View.WorldBounds;
         var edge = (dirX, dirY) switch
         {
-            (> 0f, _) => (min.X, w.Camera.mapMinX),
-            (< 0f, _) => (max.X, w.Camera.mapMaxX),
+            ( > 0f, _) => (min.X, w.Camera.mapMinX),
+            ( < 0f, _) => (max.X, w.Camera.mapMaxX),
             (_, > 0f) => (max.Y, w.Camera.mapMaxY),
             _ => (min.Y, w.Camera.mapMinY),
         };

@@ -34,9 +34,17 @@ internal static class FullProfile
         profile.quest_completeData["Mission_MAIN"] = [10];
         profile.inventoryData.Add(new()
         {
-            ["chip"] = "Tool", ["chip_level"] = "4", ["gen_count"] = "2", ["gen_time"] = "", ["IsOpened"] = "1",
-            ["skip_ad_time"] = "", ["product_index"] = "1", ["inventory_time"] = "638762436000000000",
-            ["self_count"] = "0", ["self_time"] = "", ["self_index"] = "0",
+            ["chip"] = "Tool",
+            ["chip_level"] = "4",
+            ["gen_count"] = "2",
+            ["gen_time"] = "",
+            ["IsOpened"] = "1",
+            ["skip_ad_time"] = "",
+            ["product_index"] = "1",
+            ["inventory_time"] = "638762436000000000",
+            ["self_count"] = "0",
+            ["self_time"] = "",
+            ["self_index"] = "0",
         });
         profile.bonusButtonData["MAIN"] = [new() { ["Flower"] = 2 }, new() { ["Gold"] = 6 }];
         profile.item_unlock_level["Flower"] = [1, 2, 3];
@@ -50,9 +58,21 @@ internal static class FullProfile
 
     private static Dictionary<string, string> Chip(string x, string y, string chip, string genTime) => new()
     {
-        ["x"] = x, ["y"] = y, ["chip"] = chip, ["chip_level"] = "5", ["hasWeb"] = "1", ["IsOpened"] = "0",
-        ["hiddenChip"] = "", ["hidden_chip_level"] = "0", ["gen_count"] = "3", ["gen_time"] = genTime,
-        ["skip_ad_time"] = "", ["bubble_time"] = "", ["product_index"] = "2",
-        ["self_count"] = "1", ["self_time"] = "", ["self_index"] = "0",
+        ["x"] = x,
+        ["y"] = y,
+        ["chip"] = chip,
+        ["chip_level"] = "5",
+        ["hasWeb"] = "1",
+        ["IsOpened"] = "0",
+        ["hiddenChip"] = "",
+        ["hidden_chip_level"] = "0",
+        ["gen_count"] = "3",
+        ["gen_time"] = genTime,
+        ["skip_ad_time"] = "",
+        ["bubble_time"] = "",
+        ["product_index"] = "2",
+        ["self_count"] = "1",
+        ["self_time"] = "",
+        ["self_index"] = "0",
     };
 }

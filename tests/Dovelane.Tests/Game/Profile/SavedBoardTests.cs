@@ -4,9 +4,22 @@ public class SavedBoardTests
 {
     private static SavedSlot ChipSlot() => new()
     {
-        x = 3, y = 1, chip = "Flower", chip_level = 5, hasWeb = true, isOpened = false, hiddenChip = "Tool",
-        hidden_chip_level = 2, gen_count = 4, gen_time = "-8589934592000000000", skip_ad_time = "",
-        bubble_time = "638762436000000000", product_index = 1, self_count = 2, self_time = "", self_index = 1,
+        x = 3,
+        y = 1,
+        chip = "Flower",
+        chip_level = 5,
+        hasWeb = true,
+        isOpened = false,
+        hiddenChip = "Tool",
+        hidden_chip_level = 2,
+        gen_count = 4,
+        gen_time = "-8589934592000000000",
+        skip_ad_time = "",
+        bubble_time = "638762436000000000",
+        product_index = 1,
+        self_count = 2,
+        self_time = "",
+        self_index = 1,
     };
 
     [Fact]
