@@ -50,7 +50,7 @@ public sealed partial class Chip : Component
     public ChipAnimation? mAnimation;
     public bool destroying;
     public IChipLogic logic = null!;
-    public SceneObject? target_generator;
+    public SceneObject? traget_generator;
     public SceneObject? canvas_timer;
     public SceneObject? timer_disable;
     public SceneObject? notice;
@@ -126,7 +126,7 @@ public sealed partial class Chip : Component
     /// <summary>The chip key, "Tools_03".</summary>
     public string Key => ChipKey.Make(chipType, level);
 
-    public bool IsMatchable() => logic.IsMatchable() && !destroying;
+    public bool IsMatcheble() => logic.IsMatchable() && !destroying;
 
     /// <summary>At the top of its chain: no record, or a record without a next level.</summary>
     public bool IsMax() => dataInfo is null || dataInfo.Merge.Length == 0;

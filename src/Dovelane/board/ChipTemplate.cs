@@ -77,7 +77,7 @@ public static class ChipTemplate
         chip.noUseEnergyFx = chestReady.SceneObject;
         chip.timeSkipFX = glow.SceneObject;
         chip.colorDic = TimeSkipColors;
-        chip.target_generator = charges;
+        chip.traget_generator = charges;
         chip.countText = count;
         chip.canvas_timer = timer;
         chip.timer_disable = fill;

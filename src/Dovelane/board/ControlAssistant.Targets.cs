@@ -81,7 +81,7 @@ public sealed partial class ControlAssistant
             return false;
         }
 
-        return other.IsMatchable() && !other.bubble && other.chipType == pressed.chipType && other.level == pressed.level && !other.IsMax();
+        return other.IsMatcheble() && !other.bubble && other.chipType == pressed.chipType && other.level == pressed.level && !other.IsMax();
     }
 
     /// <summary>The drop target under <paramref name="point"/>; a merge partner within <see cref="guideDistance"/> wins.</summary>

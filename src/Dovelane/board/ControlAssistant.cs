@@ -92,14 +92,14 @@ public sealed partial class ControlAssistant : Component
             }
 
             // NOTE: a chip still marked as pressed (its release was missed) goes home before the new press.
-            if (currentSlot?.chip is { } previous && previous.IsMatchable())
+            if (currentSlot?.chip is { } previous && previous.IsMatcheble())
             {
                 previous.MoveToParent(false, true);
             }
 
             currentSlot = hit.chip is null ? null : hit;
             pressPoint = pointer;
-            if (currentSlot?.chip is { } pressed && pressed.IsMatchable())
+            if (currentSlot?.chip is { } pressed && pressed.IsMatcheble())
             {
                 bMouseDown = true;
                 bMouseMove = false;
@@ -109,7 +109,7 @@ public sealed partial class ControlAssistant : Component
             }
         }
 
-        if (currentSlot?.chip is not { } chip || !chip.IsMatchable())
+        if (currentSlot?.chip is not { } chip || !chip.IsMatcheble())
         {
             return;
         }

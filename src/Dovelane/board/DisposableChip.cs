@@ -40,7 +40,7 @@ public sealed class DisposableChip : Producer
         }
 
         var ready = genCount > 0;
-        chip.target_generator?.SetActive(ready);
+        chip.traget_generator?.SetActive(ready);
         chip.UpdateProductionAnim();
         chip.SetProducerFx(chip.dataType, ready);
     }

@@ -63,7 +63,7 @@ public sealed class ReachingAndSelfChip : ReachingChip
     /// <summary>The charges marker follows the tap charges; the ready effect either counter.</summary>
     protected override void ShowReady(bool ready)
     {
-        chip.target_generator?.SetActive(ready);
+        chip.traget_generator?.SetActive(ready);
         chip.SetProducerFx(chip.dataType, ready || self.selfCount > 0);
     }
 

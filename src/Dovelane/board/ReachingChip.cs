@@ -120,7 +120,7 @@ public class ReachingChip : Producer
     /// <summary>The charges marker and the ready effect.</summary>
     protected virtual void ShowReady(bool ready)
     {
-        chip.target_generator?.SetActive(ready);
+        chip.traget_generator?.SetActive(ready);
         chip.SetProducerFx(chip.dataType, ready);
     }
 

@@ -45,7 +45,7 @@ public sealed class SelfChip : Producer
         }
 
         self.Load(chip);
-        chip.target_generator?.SetActive(false);
+        chip.traget_generator?.SetActive(false);
         chip.SetProducerFx(chip.dataType, self.selfCount > 0);
         chip.SetCountText(self.selfCount);
         chip.UpdateProductionAnim();

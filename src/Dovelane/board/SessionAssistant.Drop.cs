@@ -30,7 +30,7 @@ public sealed partial class SessionAssistant
             return targetSlot;
         }
 
-        if (!target.IsMatchable())
+        if (!target.IsMatcheble())
         {
             return GoBack(chip, currentSlot);
         }

@@ -59,7 +59,7 @@ public sealed partial class SessionAssistant
         var field = FieldAssistant.main;
         var candidates = Slot.all.Values
             .Where(slot => field?.IsLockSlot(slot.coord) != true && slot.chip is { } chip &&
-                chip.IsMatchable() && !chip.IsMax() && chip != dragged && !chip.bubble)
+                chip.IsMatcheble() && !chip.IsMax() && chip != dragged && !chip.bubble)
             .OrderBy(slot => slot.chip!.chipType, StringComparer.Ordinal)
             .ThenBy(slot => slot.chip!.level)
             .ToList();

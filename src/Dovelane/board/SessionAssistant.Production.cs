@@ -6,7 +6,7 @@ namespace Dovelane;
 public sealed partial class SessionAssistant
 {
     public const string TEXT_NOTI_SELFREACHING = "TEXT_NOTI_SELFREACHING";
-    public const string TEXT_NOTI_RECHARGING = "TEXT_NOTI_RECHARING";
+    public const string TEXT_NOTI_RECHARING = "TEXT_NOTI_RECHARING";
     public const string TEXT_NOTI_BOARDFULL = "TEXT_NOTI_BOARDFULL";
     public const string TEXT_NOTI_CHESTOPENING = "TEXT_NOTI_CHESTOPENING";
     public const string TEXT_NOTI_ONLYONECHEST = "TEXT_NOTI_ONLYONECHEST";
@@ -30,7 +30,7 @@ public sealed partial class SessionAssistant
         var type = chip.dataType;
         if (type == Chip.Type.SelfReachingProduct)
         {
-            Toast(slot, chip.GetSelfCount() > 0 ? TEXT_NOTI_SELFREACHING : TEXT_NOTI_RECHARGING);
+            Toast(slot, chip.GetSelfCount() > 0 ? TEXT_NOTI_SELFREACHING : TEXT_NOTI_RECHARING);
             return;
         }
 
@@ -70,7 +70,7 @@ public sealed partial class SessionAssistant
         {
             // Only the notice: the producer's own check below refuses the tap.
             var selfCharged = type == Chip.Type.ReachingAndSelfProduct && chip.GetSelfCount() > 0;
-            Toast(slot, selfCharged ? TEXT_NOTI_SELFREACHING : TEXT_NOTI_RECHARGING);
+            Toast(slot, selfCharged ? TEXT_NOTI_SELFREACHING : TEXT_NOTI_RECHARING);
         }
 
         if (isChest && (!chip.IsOpened() || IsTimerRunning(chip)))

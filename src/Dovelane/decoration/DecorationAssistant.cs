@@ -12,7 +12,7 @@ public sealed partial class DecorationAssistant : Component
 {
     public static DecorationAssistant? main => World.Current?.Services.Get<DecorationAssistant>();
 
-    public readonly Dictionary<string, DecoController> decoControls = [];
+    public readonly Dictionary<string, DecoContoroller> decoControls = [];
 
     /// <summary>Where the camera starts when no tutorial step asks otherwise; placed by the first open quest.</summary>
     public SceneObject? startPoint;
@@ -46,7 +46,7 @@ public sealed partial class DecorationAssistant : Component
         }
     }
 
-    public Dictionary<string, DecoController> GetDecoControls() => decoControls;
+    public Dictionary<string, DecoContoroller> GetDecoControls() => decoControls;
 
     protected override void Awake()
     {
@@ -125,7 +125,7 @@ public sealed partial class DecorationAssistant : Component
             foreach (var child in area.Children)
             {
                 if (!child.Name.Contains(QuestData.keyPrefix, StringComparison.Ordinal) || decoControls.ContainsKey(child.Name)
-                    || child.GetComponent<DecoController>() is not { } controller)
+                    || child.GetComponent<DecoContoroller>() is not { } controller)
                 {
                     continue;
                 }
@@ -139,7 +139,7 @@ public sealed partial class DecorationAssistant : Component
     /// <summary>Whether every quest decoration of the area shows repaired; false for an area without any.</summary>
     public bool IsAreaComplete(string area)
     {
-        var decorations = SceneObject.Find(area)?.GetComponentsInChildren<DecoController>(includeInactive: true) ?? [];
+        var decorations = SceneObject.Find(area)?.GetComponentsInChildren<DecoContoroller>(includeInactive: true) ?? [];
         return decorations.Count > 0 && decorations.All(d => d.IsRepaired);
     }
 

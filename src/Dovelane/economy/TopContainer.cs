@@ -54,7 +54,7 @@ public sealed partial class TopContainer : Component
 
     private CountUpNumber? _expCount;
     private CountUpNumber? _starCount;
-    private CountUpNumber? _energyCount;
+    private CountUpNumber? _energeCount;
     private CountUpNumber? _goldCount;
     private CountUpNumber? _jewelCount;
     private string _levelClip = "";
@@ -78,7 +78,7 @@ public sealed partial class TopContainer : Component
                 ShowLevel(p.user_level);
                 _expCount!.Set(p.user_exp);
                 _starCount!.Set(p.user_star);
-                _energyCount!.Set(p.user_energe);
+                _energeCount!.Set(p.user_energe);
                 _goldCount!.Set(p.user_gold);
                 _jewelCount!.Set(p.user_jewel);
                 UpdateEnergyTime();
@@ -113,7 +113,7 @@ public sealed partial class TopContainer : Component
 
     public void DoUpdateEnerge()
     {
-        _energyCount?.Redraw(static () => Profile?.user_energe ?? 0);
+        _energeCount?.Redraw(static () => Profile?.user_energe ?? 0);
         UpdateEnergyTime();
     }
 
@@ -185,7 +185,7 @@ public sealed partial class TopContainer : Component
         World.Services.Register(this);
         _expCount = new CountUpNumber(World, AudioAssistant.SOUND_Earn_xp, 0.5f, UpdateLevel);
         _starCount = new CountUpNumber(World, AudioAssistant.SOUND_Earn_jewel, 0.5f, v => ShowNumber(star_number, ref star, v));
-        _energyCount = new CountUpNumber(World, null, 0.5f, v => ShowNumber(energe_number, ref energe, v));
+        _energeCount = new CountUpNumber(World, null, 0.5f, v => ShowNumber(energe_number, ref energe, v));
         _goldCount = new CountUpNumber(World, AudioAssistant.SOUND_Earn_coin, 0.5f, v => ShowNumber(gold_number, ref gold, v));
         _jewelCount = new CountUpNumber(World, AudioAssistant.SOUND_Earn_jewel, 0.2f, v => ShowNumber(jewel_number, ref jewel, v));
         if (ProfileAssistant.main is { } profile)

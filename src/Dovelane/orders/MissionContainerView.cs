@@ -129,7 +129,7 @@ public sealed class MissionContainerView : Component
         coin = _coin;
         if (coinText is not null)
         {
-            coinText.Text = NumericFormatter.FormatNumberK(_coin);
+            coinText.Text = NumbericFormatter.FormatNumberK(_coin);
         }
     }
 

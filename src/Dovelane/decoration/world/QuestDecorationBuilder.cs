@@ -18,14 +18,14 @@ public static class QuestDecorationBuilder
     // The pause between the mess leaving and the repair arriving.
     private const float AnimTerm = 0.25f;
 
-    public static DecoController Build(World world, SceneObject area, DecoPlacement placement)
+    public static DecoContoroller Build(World world, SceneObject area, DecoPlacement placement)
     {
         var deco = new SceneObject(world, placement.Key, area) { LocalPosition = new Vector3(placement.At, 0f) };
-        var messy = new SceneObject(world, DecoController.Messy, deco);
-        var repaired = new SceneObject(world, DecoController.Repaired, deco);
-        var point = new SceneObject(world, DecoController.MissionPoint, deco) { LocalPosition = new Vector3(0f, placement.MarkerHeight, 0f) };
+        var messy = new SceneObject(world, DecoContoroller.Messy, deco);
+        var repaired = new SceneObject(world, DecoContoroller.Repaired, deco);
+        var point = new SceneObject(world, DecoContoroller.MissionPoint, deco) { LocalPosition = new Vector3(0f, placement.MarkerHeight, 0f) };
 
-        var controller = deco.AddComponent<DecoController>();
+        var controller = deco.AddComponent<DecoContoroller>();
         controller.AssignObjects(messy, repaired, point);
         controller.SetAnimTerm(AnimTerm);
 
@@ -79,7 +79,7 @@ public static class QuestDecorationBuilder
         return renderer;
     }
 
-    private static void AddIdles(World world, DecoController controller, SceneObject repaired, DecoPlacement placement)
+    private static void AddIdles(World world, DecoContoroller controller, SceneObject repaired, DecoPlacement placement)
     {
         foreach (var renderer in repaired.GetComponentsInChildren<SpriteRenderer>(includeInactive: true))
         {

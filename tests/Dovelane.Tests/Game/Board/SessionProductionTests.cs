@@ -9,7 +9,7 @@ public sealed class SessionProductionTests
 
     private static readonly string[] NoticeKeys =
     [
-        SessionAssistant.TEXT_NOTI_BOARDFULL, SessionAssistant.TEXT_NOTI_RECHARGING, SessionAssistant.TEXT_NOTI_SELFREACHING,
+        SessionAssistant.TEXT_NOTI_BOARDFULL, SessionAssistant.TEXT_NOTI_RECHARING, SessionAssistant.TEXT_NOTI_SELFREACHING,
         SessionAssistant.TEXT_NOTI_CHESTOPENING, SessionAssistant.TEXT_NOTI_ONLYONECHEST,
     ];
 

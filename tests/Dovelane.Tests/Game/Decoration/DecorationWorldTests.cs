@@ -18,8 +18,8 @@ public sealed class DecorationWorldTests
         foreach (var deco in decorations)
         {
             Assert.Equal(game.Quest(int.Parse(deco.Name[QuestData.keyPrefix.Length..], CultureInfo.InvariantCulture)).CompleteAreaKey, deco.Parent!.Name);
-            Assert.NotNull(deco.GetComponent<DecoController>());
-            foreach (var group in new[] { DecoController.Messy, DecoController.Repaired, DecoController.MissionPoint })
+            Assert.NotNull(deco.GetComponent<DecoContoroller>());
+            foreach (var group in new[] { DecoContoroller.Messy, DecoContoroller.Repaired, DecoContoroller.MissionPoint })
             {
                 Assert.Single(deco.Children, c => c.Name == group);
             }

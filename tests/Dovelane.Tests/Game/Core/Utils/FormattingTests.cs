@@ -17,7 +17,7 @@ public class FormattingTests
     [InlineData(-5L, "-5")]
     [InlineData(-25000L, "-25000")]
     public void FormatNumberKShortensThousands(long number, string expected) =>
-        Assert.Equal(expected, NumericFormatter.FormatNumberK(number));
+        Assert.Equal(expected, NumbericFormatter.FormatNumberK(number));
 
     [Fact]
     public void AppendJoinsTextFormsInTheInvariantCulture()

@@ -4,7 +4,7 @@ using Dovelane.Engine;
 namespace Dovelane;
 
 /// <summary>A quest decoration: its messy and repaired groups, the point of its marker, and the show of its repair.</summary>
-public sealed class DecoController : Component
+public sealed class DecoContoroller : Component
 {
     public const string Messy = "Messy";
     public const string Repaired = "Repaired";

@@ -3,7 +3,7 @@ using System.Globalization;
 namespace Tovik.Utils;
 
 /// <summary>Short forms of large counts for labels: 1250 → "1.3K".</summary>
-public static class NumericFormatter
+public static class NumbericFormatter
 {
     public static string FormatNumberK(long number)
     {
