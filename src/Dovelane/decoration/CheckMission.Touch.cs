@@ -9,22 +9,30 @@ public sealed partial class CheckMission
     // A release farther than this from the press (canvas units) was a drag of the camera, not a tap.
     private const float TapSlop = 40f;
 
+    /// <summary>How much of its own alpha each part of a pressed marker keeps.</summary>
+    public const float PressedAlpha = 0.5f;
+
     private bool _pressed;
     private Vector2 _pressAt;
+    private float[] _restAlphas = [];
 
     protected override void Update()
     {
         var input = World.Input;
         if (input.PointerDown && !World.Events.IsPointerOverUi && IsUnderPointer(input.PointerPosition))
         {
+            if (!_pressed)
+            {
+                Dim();
+            }
+
             _pressed = true;
             _pressAt = input.PointerPosition;
-            SetAlpha(0.5f);
         }
         else if (_pressed && input.PointerUp)
         {
             _pressed = false;
-            SetAlpha(1f);
+            Restore();
             var stayed = Vector2.Distance(_pressAt, input.PointerPosition) <= TapSlop;
             if (stayed && !World.Events.IsPointerOverUi && IsUnderPointer(input.PointerPosition))
             {
@@ -63,8 +71,10 @@ public sealed partial class CheckMission
         return collider.OverlapPoint(view.CanvasToWorld(canvas));
     }
 
-    private void SetAlpha(float alpha)
+    // NOTE: each part dims from its own alpha and gets it back, so a soft shadow or a faded ring stays as it was.
+    private void Dim()
     {
+        _restAlphas = [.. layer_objs.Select(r => r.Color.A)];
         if (PlayingClip == CheckMissionClear)
         {
             return;
@@ -72,7 +82,20 @@ public sealed partial class CheckMission
 
         foreach (var renderer in layer_objs)
         {
-            renderer.Color = renderer.Color.WithAlpha(alpha);
+            renderer.Color = renderer.Color.WithAlpha(renderer.Color.A * PressedAlpha);
+        }
+    }
+
+    private void Restore()
+    {
+        if (PlayingClip == CheckMissionClear)
+        {
+            return;
+        }
+
+        for (var i = 0; i < layer_objs.Count && i < _restAlphas.Length; i++)
+        {
+            layer_objs[i].Color = layer_objs[i].Color.WithAlpha(_restAlphas[i]);
         }
     }
 }

@@ -99,6 +99,29 @@ public sealed class DecorationWorldTests
         Assert.Equal(stars >= 1 ? CheckMission.CheckMissionOn : CheckMission.CheckMissionOff, marker.PlayingClip);
     }
 
+    [Fact]
+    public void PressingAMarkerDimsEachPartFromItsOwnAlphaAndGivesItBack()
+    {
+        using var game = new DecorationTestWorld(stars: 0);
+        var marker = CheckMission.GetCheckMission(game.Quest(1000))!;
+        game.StepUntilIdle();
+        var parts = marker.layer_objs;
+        parts[0].Color = parts[0].Color.WithAlpha(0.3f);
+        var rest = parts.Select(p => p.Color.A).ToList();
+        var view = DecorationCamera.main!.targetCamera!.View;
+        var at = view.WorldToCanvas(new System.Numerics.Vector2(marker.SceneObject.Position.X, marker.SceneObject.Position.Y));
+
+        game.Host.PointerDown(at);
+        game.Host.Step();
+        var pressed = parts.Select(p => p.Color.A).ToList();
+        game.Host.PointerMove(at + new System.Numerics.Vector2(200f, 0f));
+        game.Host.PointerUp(at + new System.Numerics.Vector2(200f, 0f));
+        game.Host.Step();
+
+        Assert.Equal(rest.Select(a => a * CheckMission.PressedAlpha), pressed);
+        Assert.Equal(rest, parts.Select(p => p.Color.A));
+    }
+
     private static List<string> Repaired(DecorationTestWorld game) =>
         [.. game.Deco.decoControls.Where(d => d.Value.IsRepaired).Select(d => d.Key).Order()];
 

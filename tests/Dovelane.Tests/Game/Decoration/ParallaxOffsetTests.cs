@@ -29,6 +29,28 @@ public class ParallaxOffsetTests
         Assert.Equal(3f + 2.5f, background.LocalPosition.Y, 3);
     }
 
+    /// <summary>Speed 300 moves the offset 1 a second: it wraps just after 1 s, unseen there, and fades back in after.</summary>
+    [Theory]
+    [InlineData(0.5f, 0.8f, 0.8f)]
+    [InlineData(0.95f, 0.2f, 0.3f)]
+    [InlineData(0.999f, 0f, 0.01f)]
+    [InlineData(1.04f, 0.05f, 0.35f)]
+    [InlineData(1.3f, 0.8f, 0.8f)]
+    public void ADriftFadesOutBeforeItsWrapAndInAfterItKeepingItsOwnAlpha(float seconds, float least, float most)
+    {
+        using var world = new World();
+        var host = new HeadlessHost(world);
+        var cloud = new SceneObject(world, "Cloud");
+        var renderer = cloud.AddComponent<SpriteRenderer>();
+        renderer.Color = Color.White.WithAlpha(0.8f);
+        var parallax = cloud.AddComponent<ParallaxOffset>();
+        parallax.Speed = 300f;
+
+        host.Step((int)MathF.Round(seconds * 60f));
+
+        Assert.InRange(renderer.Color.A, least - 0.001f, most + 0.001f);
+    }
+
     [Fact]
     public void WithoutARendererNothingMoves()
     {
