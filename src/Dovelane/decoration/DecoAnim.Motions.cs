@@ -141,7 +141,8 @@ public sealed partial class DecoAnim
         {
             if (RendererOf(piece) is { } renderer)
             {
-                renderer.Color = Color.White.WithAlpha(from);
+                var own = OwnColor(renderer);
+                renderer.Color = own.WithAlpha(own.A * from);
             }
 
             AddFadeTo(sequence, 0f, piece, to, moveTimeTaken, Ease.InSine);
@@ -160,7 +161,7 @@ public sealed partial class DecoAnim
                 continue;
             }
 
-            renderer.Color = Color.White;
+            renderer.Color = OwnColor(renderer);
             var cutOff = SpriteCutOff.On(renderer, fillDir);
             cutOff.Cutoff = start;
             sequence.Insert(0f, World.Tweens.To(() => cutOff.Cutoff, v => cutOff.Cutoff = v, end, moveTimeTaken));
@@ -180,7 +181,7 @@ public sealed partial class DecoAnim
             piece.LocalScale = IsRepaired ? Vector3.Zero : Vector3.One;
             if (RendererOf(piece) is { } renderer)
             {
-                renderer.Color = Color.White;
+                renderer.Color = OwnColor(renderer);
             }
 
             // NOTE: the punch is placed before the scale, so where both write the scale the later scale wins.
@@ -194,11 +195,12 @@ public sealed partial class DecoAnim
     private static void AddPunch(Sequence sequence, float at, SceneObject piece, Vector3 punch, float duration) =>
         sequence.Insert(at, Unbound(piece.PunchScale(punch, duration, vibrato: 1, elasticity: 1f)));
 
-    private static void AddFadeTo(Sequence sequence, float at, SceneObject piece, float alpha, float duration, Ease ease)
+    /// <summary>Fades a piece to a share of its own alpha (1: as it was built, 0: gone).</summary>
+    private void AddFadeTo(Sequence sequence, float at, SceneObject piece, float alpha, float duration, Ease ease)
     {
         if (RendererOf(piece) is { } renderer)
         {
-            sequence.Insert(at, Unbound(renderer.FadeTo(alpha, duration).SetEase(ease)));
+            sequence.Insert(at, Unbound(renderer.FadeTo(alpha * OwnColor(renderer).A, duration).SetEase(ease)));
         }
     }
 

@@ -60,9 +60,32 @@ public sealed partial class DecoAnim : DecorationAnimation
 
     private readonly List<SceneObject> _pieces = [];
 
+    // Each renderer's own colour as built (a tint, a soft alpha): the show fades and restores to it, never to white.
+    private readonly Dictionary<SpriteRenderer, Color> _ownColors = [];
+
     private bool IsRepaired => decoType == DecoType.Repaired;
 
     public override void Initialize() => playAnim = PlayAnim.Default;
+
+    /// <summary>The colour a renderer was built with, learnt the first time the show meets it.</summary>
+    public Color OwnColor(SpriteRenderer renderer)
+    {
+        if (!_ownColors.TryGetValue(renderer, out var own))
+        {
+            own = renderer.Color;
+            _ownColors[renderer] = own;
+        }
+
+        return own;
+    }
+
+    protected override void Awake()
+    {
+        foreach (var renderer in SceneObject.GetComponentsInChildren<SpriteRenderer>(includeInactive: true))
+        {
+            OwnColor(renderer);
+        }
+    }
 
     public override IEnumerator Play(Action? callback)
     {
@@ -133,7 +156,8 @@ public sealed partial class DecoAnim : DecorationAnimation
     {
         foreach (var renderer in SceneObject.GetComponentsInChildren<SpriteRenderer>(includeInactive: true))
         {
-            renderer.Color = Color.White.WithAlpha(alpha);
+            var own = OwnColor(renderer);
+            renderer.Color = own.WithAlpha(own.A * alpha);
         }
     }
 

@@ -166,4 +166,34 @@ public sealed class DecoAnimPlayTests
         Assert.Equal(DecorationAnimation.PlayAnim.Default, scene.Anim.GetPlayType());
         Assert.Equal("", scene.Anim.GetTypeName());
     }
+
+    /// <summary>A tinted, part-clear piece keeps its own colour through every motion: repaired it ends as built, messy it ends gone.</summary>
+    [Theory]
+    [MemberData(nameof(EveryMotion))]
+    public void EveryMotionEndsOnThePiecesOwnColourNeverWhite(AnimType motion, DecoType deco)
+    {
+        var tint = Color.FromHex("#9C8A6A").WithAlpha(0.6f);
+        using var scene = new DecoAnimScene(pieces: 2, tint: tint);
+        scene.Anim.animType = motion;
+        scene.Anim.decoType = deco;
+        scene.Anim.fillDir = motion == AnimType.Fill ? FillDir.To_Top : FillDir.None;
+
+        scene.RunToEnd(scene.Play());
+
+        // A messy fill goes by its crop, not by its alpha.
+        var expected = deco == DecoType.Repaired || motion == AnimType.Fill ? tint : tint.WithAlpha(0f);
+        Assert.All(scene.Pieces, piece => Assert.Equal(expected, DecoAnimScene.RendererOf(piece).Color));
+    }
+
+    public static TheoryData<AnimType, DecoType> EveryMotion()
+    {
+        var data = new TheoryData<AnimType, DecoType>();
+        foreach (var motion in Enum.GetValues<AnimType>())
+        {
+            data.Add(motion, DecoType.Repaired);
+            data.Add(motion, DecoType.Messy);
+        }
+
+        return data;
+    }
 }

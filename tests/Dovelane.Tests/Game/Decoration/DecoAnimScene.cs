@@ -12,7 +12,7 @@ internal sealed class DecoAnimScene : IDisposable
 
     private readonly AudioScene _audio = new();
 
-    public DecoAnimScene(int pieces, bool particleParent = false, int particlePoints = 0)
+    public DecoAnimScene(int pieces, bool particleParent = false, int particlePoints = 0, Color? tint = null)
     {
         Root = new SceneObject(World, "Deco");
         Root.Position = new Vector3(10f, 20f, 0f);
@@ -28,7 +28,7 @@ internal sealed class DecoAnimScene : IDisposable
         for (var i = 0; i < pieces; i++)
         {
             var piece = new SceneObject(World, $"piece{i + 1}", Root) { LocalPosition = new Vector3(i * 2f, 0f, 0f) };
-            piece.AddComponent(new SpriteRenderer { Sprite = Square });
+            piece.AddComponent(new SpriteRenderer { Sprite = Square, Color = tint ?? Color.White });
             Pieces.Add(piece);
             Homes.Add(piece.Position);
         }
