@@ -87,6 +87,14 @@ public sealed partial class DecoAnim : DecorationAnimation
         }
     }
 
+    public override void PrepareToArrive()
+    {
+        if (IsRepaired)
+        {
+            SetAlpha(0f);
+        }
+    }
+
     public override IEnumerator Play(Action? callback)
     {
         SetLook(IsRepaired ? 0f : 1f);

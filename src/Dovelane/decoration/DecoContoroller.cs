@@ -65,6 +65,12 @@ public sealed class DecoContoroller : Component
             yield return new WaitForSeconds(animTerm);
         }
 
+        // NOTE: every step's pieces are hidden before the group shows, so a later step's do not show before its turn.
+        foreach (var anim in repairedAnims)
+        {
+            anim?.PrepareToArrive();
+        }
+
         RepairedParent?.SetActive(true);
         foreach (var anim in repairedAnims)
         {

@@ -31,6 +31,11 @@ public class DecorationAnimation : Component
         yield break;
     }
 
+    /// <summary>Hides what the step will bring in, before its group shows, so nothing appears before its turn.</summary>
+    public virtual void PrepareToArrive()
+    {
+    }
+
     public PlayAnim GetPlayType() => playAnim;
 
     public virtual string GetTypeName() => "";
