@@ -180,7 +180,23 @@ public sealed class CollectionView : Component
         }
     }
 
-    protected override void Awake() => World.Services.Register(this);
+    protected override void Awake()
+    {
+        World.Services.Register(this);
+        UIAssistant.main?.backHandlers.Add(BackToCategories);
+    }
+
+    /// <summary>The back key inside an open category returns to the list of categories.</summary>
+    private bool BackToCategories()
+    {
+        if (!SceneObject.ActiveInHierarchy || _openCategory.Length == 0)
+        {
+            return false;
+        }
+
+        OnBackClick();
+        return true;
+    }
 
     protected override void OnEnable() => OnShow();
 
@@ -190,5 +206,9 @@ public sealed class CollectionView : Component
         containerSequence = null;
     }
 
-    protected override void OnDestroy() => World.Services.Unregister(this);
+    protected override void OnDestroy()
+    {
+        World.Services.Unregister(this);
+        UIAssistant.main?.backHandlers.Remove(BackToCategories);
+    }
 }

@@ -19,6 +19,9 @@ public sealed partial class UIAssistant
         }
     }
 
+    /// <summary>Pop-ups that take the back key for a page of their own; each answers whether it did.</summary>
+    public readonly List<Func<bool>> backHandlers = [];
+
     public void OnBackKey()
     {
         // NOTE: ignored during any transition or modal view, so a second press cannot start a second switch.
@@ -29,7 +32,12 @@ public sealed partial class UIAssistant
 
         if (!canExit)
         {
-            GoBack();
+            // NOTE: a pop-up with a page of its own open (an album category) goes back to its first page first.
+            if (!backHandlers.Any(handler => handler()))
+            {
+                GoBack();
+            }
+
             return;
         }
 

@@ -215,6 +215,22 @@ public sealed class CollectionTests
         Assert.Equal(Chain, Album.OpenCategory); // back on the chains it was opened from
     }
 
+    [Fact]
+    public void TheBackKeyInsideACategoryReturnsToTheListAndThenClosesTheAlbum()
+    {
+        using var world = NewWorld();
+        OpenChains(world);
+        Assert.Equal(Chain, Album.OpenCategory);
+
+        world.Host.PressKey(Dovelane.Engine.Key.Escape);
+        world.Host.Advance(0.6f);
+        Assert.Equal((UIAssistant.SIGNAL_NAME_COLLECTIONS, ""), (world.World.Flow.ActiveNodeName, Album.OpenCategory));
+
+        world.Host.PressKey(Dovelane.Engine.Key.Escape);
+        world.Host.Advance(0.6f);
+        Assert.Equal(UIAssistant.NODE_NAME_INGAME, world.World.Flow.ActiveNodeName);
+    }
+
     private static IEnumerable<Dovelane.Engine.SceneObject> Descendants(Dovelane.Engine.SceneObject root) =>
         root.Children.SelectMany(Descendants).Prepend(root);
 }
