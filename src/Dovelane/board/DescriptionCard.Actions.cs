@@ -70,13 +70,22 @@ public sealed partial class DescriptionCard
     /// <summary>Frees a webbed chip for jewels; the hidden boxes beside it open.</summary>
     public void OnUnlockClick()
     {
-        if (itemClicked || ButtonsSettling || ActionableChip() is not { } chip || !Paid(CardActions.Unlock(chip), "GOTO_STORE_UNLOCK"))
+        if (itemClicked || ButtonsSettling || ActionableChip() is not { } chip)
         {
             return;
         }
 
+        // NOTE: taken before the web is paid: a new producer's discovery may redraw the card meanwhile.
+        var other = _actionChip;
         itemClicked = true;
         _actionChip = chip;
+        if (!Paid(CardActions.Unlock(chip), "GOTO_STORE_UNLOCK"))
+        {
+            itemClicked = false;
+            _actionChip = other;
+            return;
+        }
+
         chip.ScaleDownAnim(() => FinishUnlock(chip), false, PopTime);
         LogAction("UNLOCK");
     }
