@@ -13,19 +13,19 @@ public sealed partial class DescriptionCard
     /// <summary>Finishes the running timer for jewels.</summary>
     public void OnSkipClick()
     {
-        if (itemClicked || ButtonsSettling || ActionableChip() is not { web: false, bubble: false } chip || TimerOf(chip) is not { Skippable: true } timer)
+        if (itemClicked || ButtonsSettling || ActionableChip() is not { } chip)
         {
             return;
         }
 
-        jewel = SkipPrice.Of(timer.Duration, timer.Remaining, timer.TopPrice);
-        if (!SpendJewels(jewel, DESC_SKIP, "GOTO_STORE_SKIP"))
-        {
-            return;
-        }
-
+        // NOTE: taken before the timer is finished: a producer redrawing the card as it finishes frees the press again.
         itemClicked = true;
-        chip.SkipChip();
+        if (!Paid(CardActions.Skip(chip, TimerOf(chip)), "GOTO_STORE_SKIP"))
+        {
+            itemClicked = false;
+            return;
+        }
+
         AudioAssistant.Shot(AudioAssistant.SOUND_Earn_TimeSkip);
         UpdateDescription();
         LogAction("SKIP");
@@ -70,26 +70,23 @@ public sealed partial class DescriptionCard
     /// <summary>Frees a webbed chip for jewels; the hidden boxes beside it open.</summary>
     public void OnUnlockClick()
     {
-        if (itemClicked || ButtonsSettling || ActionableChip() is not { web: true, slot: { } slot } chip || TutorialAssistant.CurrentStep < UnlockFromStep)
+        if (itemClicked || ButtonsSettling || ActionableChip() is not { } chip)
         {
             return;
         }
 
-        jewel = chip.GetChipInfo()?.UnlockJewel ?? 0;
-        if (!SpendJewels(jewel, DESC_UNLOCK, "GOTO_STORE_UNLOCK"))
-        {
-            return;
-        }
-
+        // NOTE: taken before the web is paid: a new producer's discovery may redraw the card meanwhile.
+        var other = _actionChip;
         itemClicked = true;
         _actionChip = chip;
-        if (chip.dataType == Chip.Type.ReachingProduct)
+        if (!Paid(CardActions.Unlock(chip), "GOTO_STORE_UNLOCK"))
         {
-            SessionAssistant.main?.UpdateNewProducer(chip);
+            itemClicked = false;
+            _actionChip = other;
+            return;
         }
 
         chip.ScaleDownAnim(() => FinishUnlock(chip), false, PopTime);
-        SessionAssistant.main?.UnboxingNearBy(slot);
         LogAction("UNLOCK");
     }
 
@@ -105,21 +102,25 @@ public sealed partial class DescriptionCard
     /// <summary>Opens the described chest; the board's tap on it comes here straight, the card's button after it has settled.</summary>
     private void OpenSelectedChest()
     {
-        if (itemClicked || ActionableChip() is not { web: false, bubble: false } chip || chip.GetLogic() is not ChestChip chest || chip.IsOpened())
+        if (itemClicked || ActionableChip() is not { } chip)
         {
             return;
         }
 
-        if (SessionAssistant.main?.GetNowOpeningChest() is { } other && other != chip)
-        {
-            UIAssistant.main?.ShowAlarmView(Text(SessionAssistant.TEXT_NOTI_ONLYONECHEST), AlarmView.MessageType.Warning);
-            return;
-        }
-
+        // NOTE: taken before the chest starts, as the opening's first tick may redraw the card.
         itemClicked = true;
-        var seconds = OpeningSeconds(chip);
-        chest.StartOpening();
-        chip.SetGenTime(seconds > 0 ? MomentText.FromCalendar(MomentMath.AddSeconds(MomentText.LocalNow(World.Clock), seconds)) : "");
+        var opened = CardActions.OpenChest(chip, OpeningSeconds(chip), World.Clock);
+        if (!opened.Done)
+        {
+            itemClicked = false;
+            if (opened.Refusal == CardActionRefusal.OtherChestOpening)
+            {
+                UIAssistant.main?.ShowAlarmView(Text(SessionAssistant.TEXT_NOTI_ONLYONECHEST), AlarmView.MessageType.Warning);
+            }
+
+            return;
+        }
+
         UpdateDescription();
         TutorialAssistant.main?.CheckTutorial();
         LogAction("OPEN");
@@ -153,11 +154,9 @@ public sealed partial class DescriptionCard
     private void FinishUnlock(Chip chip)
     {
         _actionChip = null;
-        chip.Unlock();
+        CardActions.FreeWeb(chip);
         chip.UpdateChip();
         chip.ScaleUpAnim(PopTime, null);
-        ProfileAssistant.main?.SetItemUnlockLevel(chip.chipType, chip.level);
-        AfterBoardChange(save: true);
         RedrawIfDescribed(chip);
         CheckTutorial();
     }
@@ -176,16 +175,24 @@ public sealed partial class DescriptionCard
 
     private static bool IsAlive(Chip chip) => !chip.IsDestroyed && !chip.destroying;
 
-    private bool SpendJewels(int amount, string from, string storeAction)
+    /// <summary>
+    /// Whether a paid action was done; the price it asked is shown either way, and a short balance is told
+    /// with the way to the store.
+    /// </summary>
+    private bool Paid(CardActionResult result, string storeAction)
     {
-        // NOTE: a negative price from the tables is refused by Spend and meets the same path as a short balance.
-        if (ProfileAssistant.main?.Spend(ProfileCurrency.Jewel, amount, from, true) != true)
+        if (result.Refusal == CardActionRefusal.NotOffered)
         {
-            UIAssistant.main?.ShowAlarmView(Text(TEXT_NOTI_NEEDTOJEWELS), AlarmView.MessageType.Warning);
-            LogAction(storeAction);
             return false;
         }
 
-        return true;
+        jewel = result.Price;
+        if (result.Refusal == CardActionRefusal.NotEnoughJewels)
+        {
+            UIAssistant.main?.ShowAlarmView(Text(TEXT_NOTI_NEEDTOJEWELS), AlarmView.MessageType.Warning);
+            LogAction(storeAction);
+        }
+
+        return result.Done;
     }
 }

@@ -8,13 +8,7 @@ public sealed partial class DescriptionCard
     /// <summary>Pops a bubble for jewels.</summary>
     public void OnBubbleClick()
     {
-        if (itemClicked || ButtonsSettling || ActionableChip() is not { bubble: true } chip || chip.bubbleState != Chip.BubbleState.StandBy)
-        {
-            return;
-        }
-
-        jewel = chip.GetChipInfo()?.BubbleUnlockJewel ?? 0;
-        if (!SpendJewels(jewel, DESC_BUBBLE, "GOTO_STORE_BUBBLE"))
+        if (itemClicked || ButtonsSettling || ActionableChip() is not { } chip || !Paid(CardActions.PayBubble(chip), "GOTO_STORE_BUBBLE"))
         {
             return;
         }
@@ -51,7 +45,7 @@ public sealed partial class DescriptionCard
         LogAction("BUBBLE_AD");
 
         // NOTE: the bubble's countdown holds while its advert plays, so it cannot expire under the player.
-        chip.bubbleState = Chip.BubbleState.InAD;
+        CardActions.HoldBubble(chip);
         ads.ShowRewardVideo(AdsAssistantS.Placement.Bubble_Skip, rewarded =>
         {
             _actionChip = null;
@@ -76,14 +70,13 @@ public sealed partial class DescriptionCard
         _actionChip = chip;
 
         // NOTE: held through the pop animation too: the bubble was paid for and must not turn into a coin now.
-        chip.bubbleState = Chip.BubbleState.InAD;
+        CardActions.HoldBubble(chip);
         chip.ScaleDownAnim(() =>
         {
-            chip.PopBubble();
+            _actionChip = null;
+            CardActions.PopBubble(chip);
             chip.UpdateChip();
             chip.ScaleUpAnim(PopTime, null);
-            _actionChip = null;
-            AfterBoardChange(save: true);
             RedrawIfDescribed(chip);
             CheckTutorial();
         }, false, PopTime);

@@ -1,4 +1,3 @@
-using System.Numerics;
 using Dovelane.Engine;
 
 namespace Dovelane;
@@ -32,20 +31,17 @@ public sealed partial class DescriptionCard
     public void SellConfirm()
     {
         // NOTE: checked again here: the confirmation pop-up calls this later, when the chip may have changed.
-        if (!isShowing || itemClicked || SellableChip() is not { slot: { } slot } chip)
+        if (!isShowing || itemClicked || SellableChip() is not { } chip)
         {
             return;
         }
 
         itemClicked = true;
-        selectedChipInfo = SelectedChipInfo.Of(chip, slot.coord);
         World.Tweens.KillAll(chip.SceneObject);
-        chip.ParentRemove();
+        selectedChipInfo = CardSale.Sell(chip, price);
         chip.ScaleDownAnim(null, true, SellShrinkTime);
         ControlAssistant.main?.InitCursor();
-        ProfileAssistant.main?.IncreaseGold(price, DESC_SELL, true);
         AudioAssistant.Shot(AudioAssistant.SOUND_Earn_coin);
-        AfterBoardChange(save: true);
         isUndo = true;
         UpdateDescription();
         LogAction("SELL");
@@ -58,37 +54,30 @@ public sealed partial class DescriptionCard
     /// </summary>
     public void OnUndoClick()
     {
-        if (itemClicked || ButtonsSettling || !isUndo || selectedChipInfo is not { } info || FieldAssistant.main is not { } field)
+        if (itemClicked || ButtonsSettling || !isUndo || selectedChipInfo is not { } info)
         {
             return;
         }
 
-        if (!HasGold(price, "GOTO_STORE_UNDO"))
+        var bought = CardSale.Undo(info, price, out var chip, out var slot);
+        if (bought.Refusal == CardActionRefusal.NotEnoughGold)
         {
-            return;
+            UIAssistant.main?.ShowAlarmView(Text("TEXT_NOTI_NEEDTOCOINS"), AlarmView.MessageType.Warning);
+            LogAction("GOTO_STORE_UNDO");
         }
-
-        var slot = Slot.GetSlot(info.position);
-        if (slot is { chip: not null })
-        {
-            slot = FieldAssistant.main is { } board ? SessionAssistant.SearchNearOpenSlot(board, slot) : null;
-        }
-
-        if (slot is null)
+        else if (bought.Refusal == CardActionRefusal.BoardFull)
         {
             UIAssistant.main?.ShowAlarmView(Text(SessionAssistant.TEXT_NOTI_BOARDFULL), AlarmView.MessageType.Warning);
+        }
+
+        if (!bought.Done || chip is null || slot is null)
+        {
             return;
         }
 
         itemClicked = true;
-        ProfileAssistant.main?.IncreaseGold(-price, DESC_UNDO, true);
-        var chip = field.CreateChip(info.name, info.level, slot.SceneObject.Position, 0f, slot.SceneObject);
-        chip.SceneObject.LocalPosition = Vector3.Zero;
-        info.ApplyTo(chip);
-        slot.chip = chip;
         chip.ScaleUpAnim(SellShrinkTime, null);
         ControlAssistant.main?.gameCursor?.SetSlot(slot);
-        AfterBoardChange(save: true);
         isUndo = false;
         selectedChipInfo = null;
         selectedChip = chip;
@@ -103,34 +92,6 @@ public sealed partial class DescriptionCard
         chip != _actionChip && price >= 0 && (buttonType is ButtonType.Sell || IsShown(sellBtn))
             ? chip
             : null;
-
-    private bool HasGold(int amount, string storeAction)
-    {
-        if ((ProfileAssistant.main?.local_profile.user_gold ?? 0) >= amount)
-        {
-            return true;
-        }
-
-        UIAssistant.main?.ShowAlarmView(Text("TEXT_NOTI_NEEDTOCOINS"), AlarmView.MessageType.Warning);
-        LogAction(storeAction);
-        return false;
-    }
-
-    /// <summary>After the board changed: the orders look again (and the field is written into the profile with <paramref name="save"/>).</summary>
-    private static void AfterBoardChange(bool save)
-    {
-        if (SessionAssistant.main is not { } session)
-        {
-            return;
-        }
-
-        if (save)
-        {
-            ProfileAssistant.main?.UpdateQuest(true, session.GameMode);
-        }
-
-        session.EventCounter();
-    }
 
     private static void CheckTutorial()
     {

@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Numerics;
 using Dovelane.Engine;
 
@@ -7,48 +6,44 @@ namespace Dovelane;
 /// <summary>The delivery of a matched order: its chips fly into the card, the stars fly to the top bar, the card leaves.</summary>
 public sealed partial class MainMissionView
 {
-    private readonly List<Slot> _eligible = [];
-    private readonly List<Chip> _delivered = [];
+    private readonly OrderDelivery _delivery = new();
     private bool _delivering;
 
     /// <summary>
-    /// Delivers the order when the board can fill it now. The board is checked again first: a status left
+    /// Delivers the order when the board can fill it now (see <see cref="OrderDelivery"/>): a status left
     /// MATCHED by a change the panel has not seen yet never pays without the chips.
     /// </summary>
     public void OnClickMission()
     {
-        if (dataInfo is not { status: MissionData.MissionStatus.MATCHED } order || MainMissionContainerView.missionBusy)
+        if (dataInfo is not { } order || MainMissionContainerView.missionBusy)
         {
             Refuse();
             return;
         }
 
         var container = SceneObject.Parent?.Parent?.GetComponent<MainMissionContainerView>();
-        OrderBoard.CollectEligibleSlots(_eligible, container?.gameModeKey ?? GameModeKey.MAIN);
-        if (!OrderBoard.TakeChips(order.NeedItem, _eligible, _delivered, out var bits))
+        var refusal = _delivery.Deliver(new MainOrder(order), container?.gameModeKey ?? GameModeKey.MAIN);
+        if (refusal != DeliveryRefusal.None)
         {
-            order.status = MissionData.MissionStatus.OPEN;
-            order.missionMatched = bits;
-            _delivered.Clear();
             Refuse();
-            UIAssistant.RaiseMainMissionUpdate();
+            if (refusal == DeliveryRefusal.Stale)
+            {
+                UIAssistant.RaiseMainMissionUpdate();
+            }
+
             return;
         }
 
         DoneMissionView();
     }
 
-    /// <summary>Completes the order with the chips taken by <see cref="OnClickMission"/>: pays once, then plays the leaving.</summary>
+    /// <summary>Plays the delivery booked by <see cref="OnClickMission"/>: the chips fly, then the card leaves.</summary>
     private void DoneMissionView()
     {
-        var order = dataInfo!;
-
         // NOTE: busy before anything else, so a second tap in this frame or during the animation is ignored.
         MainMissionContainerView.missionBusy = true;
         _delivering = true;
         AnimateMission();
-        MainMissionContainerView.Missions?.SetMissionComplete(order.Id, true);
-        ProfileAssistant.main?.Earn(ProfileCurrency.Star, order.RewardCoin, MissionData.keyPrefix + order.Id.ToString(CultureInfo.InvariantCulture), false);
         TutorialAssistant.main?.HideTutorialHand(false);
         tutorialHand?.SetActive(false);
         TutorialAssistant.main?.CheckTutorial();
@@ -68,17 +63,17 @@ public sealed partial class MainMissionView
     private void AnimateMission()
     {
         objDone?.SetActive(false);
-        for (var n = 0; n < _delivered.Count; n++)
+        for (var n = 0; n < _delivery.Chips.Count; n++)
         {
-            var chip = _delivered[n];
-            if (ControlAssistant.main is { } control && chip.slot is { } slot && control.GetSelectedSlot() == slot)
+            var chip = _delivery.Chips[n];
+            var slot = _delivery.Slots[n];
+            if (ControlAssistant.main is { } control && control.GetSelectedSlot() == slot)
             {
                 control.InitCursor();
                 UIAssistant.RaiseUpdateDescription(null);
             }
 
-            chip.slot?.SetMissionBackground(Slot.CheckType.None);
-            chip.ParentRemove();
+            slot.SetMissionBackground(Slot.CheckType.None);
             chip.SetSortingLayer(1000, UIAssistant.LAYER_UI, true);
             var target = TargetOf(groups[n < groups.Length ? n : 0]);
             var obj = chip.SceneObject;
@@ -93,7 +88,6 @@ public sealed partial class MainMissionView
                 .SetTarget(obj);
         }
 
-        _delivered.Clear();
         SessionAssistant.main?.EventCounter();
     }
 

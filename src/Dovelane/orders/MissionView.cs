@@ -23,8 +23,7 @@ public sealed class MissionView : Component
     public MissionEventAppleInfo? dataInfo;
     public bool isHiding;
 
-    private readonly List<Slot> _eligible = [];
-    private readonly List<Chip> _none = [];
+    private readonly OrderDelivery _delivery = new();
 
     /// <summary>The view shows an order that is still to be delivered.</summary>
     public bool IsActiveOrder =>
@@ -83,24 +82,25 @@ public sealed class MissionView : Component
         }
     }
 
-    /// <summary>Delivers the order when its chip stands free on the board now; a stale MATCHED pays nothing.</summary>
+    /// <summary>Delivers the order when its chip stands free on the board now (see <see cref="OrderDelivery"/>); a stale MATCHED pays nothing.</summary>
     public void OnClickMission()
     {
-        if (dataInfo is not { status: MissionEventAppleData.MissionStatus.MATCHED } order || isHiding)
+        if (dataInfo is not { } order || isHiding)
         {
             return;
         }
 
         var mode = SceneObject.Parent?.GetComponent<MissionContainerView>()?.gameModeKey ?? GameModeKey.EVENT_APPLE;
-        OrderBoard.CollectEligibleSlots(_eligible, mode);
-        if (OrderBoard.Find(WantedChip.Of(order.NeedItem), _eligible, _none) is not { } chip)
+        var refusal = _delivery.Deliver(new EventOrder(order), mode);
+        if (refusal == DeliveryRefusal.Stale)
         {
-            order.status = MissionEventAppleData.MissionStatus.OPEN;
             UIAssistant.RaiseMissionUpdate(UIAssistant.MissionUpdateType.MISSION);
-            return;
         }
 
-        DoneMissionView(chip);
+        if (refusal == DeliveryRefusal.None)
+        {
+            DoneMissionView(_delivery.Chips[0], _delivery.Slots[0]);
+        }
     }
 
     public void OnClickInfo()
@@ -115,13 +115,11 @@ public sealed class MissionView : Component
         World.Signals.Send(UIAssistant.SIGNAL_CATEGORY_SHOW, MainMissionView.TechTreeViewName);
     }
 
-    private void DoneMissionView(Chip chip)
+    /// <summary>Plays the delivery booked by <see cref="OnClickMission"/>: the chip flies, the animal reacts, the card leaves.</summary>
+    private void DoneMissionView(Chip chip, Slot slot)
     {
-        var order = dataInfo!;
         isHiding = true;
-        AnimateMission(chip);
-        MissionContainerView.Missions?.SetMissionComplete(order.Id, true);
-        ProfileAssistant.main?.IncreaseEventAppleCoin(order.RewardEventCoin, false);
+        AnimateMission(chip, slot);
         UIAssistant.RaiseMissionUpdate(UIAssistant.MissionUpdateType.MISSION);
         viewSequence?.Kill();
         var sequence = World.Tweens.Sequence()
@@ -151,16 +149,15 @@ public sealed class MissionView : Component
             .SetTarget(SceneObject);
     }
 
-    private void AnimateMission(Chip chip)
+    private void AnimateMission(Chip chip, Slot slot)
     {
-        if (ControlAssistant.main is { } control && chip.slot is { } slot && control.GetSelectedSlot() == slot)
+        if (ControlAssistant.main is { } control && control.GetSelectedSlot() == slot)
         {
             control.InitCursor();
             UIAssistant.RaiseUpdateDescription(null);
         }
 
-        chip.slot?.SetMissionBackground(Slot.CheckType.None);
-        chip.ParentRemove();
+        slot.SetMissionBackground(Slot.CheckType.None);
         chip.SetSortingLayer(1000, UIAssistant.LAYER_UI, true);
         SessionAssistant.main?.EventCounter();
         var point = missionImage is not null ? UIRect.Of(missionImage.SceneObject).CanvasCenter : UIRect.Of(SceneObject).CanvasCenter;

@@ -38,7 +38,7 @@ public static class OrderBoard
     /// Takes, for each wanted chip in order, the first eligible chip of its chain and level not taken yet;
     /// sets bit k of <paramref name="bits"/> for each of the first three found. True when every one was found.
     /// </summary>
-    public static bool TakeChips(List<string> needItem, List<Slot> eligible, List<Chip> taken, out MissionInfo.MissionMatch bits)
+    public static bool TakeChips(IReadOnlyList<string> needItem, List<Slot> eligible, List<Chip> taken, out MissionInfo.MissionMatch bits)
     {
         taken.Clear();
         bits = MissionInfo.MissionMatch.None;
