@@ -100,7 +100,7 @@ public sealed class FilePreferenceStore : MemoryPreferenceStore
         // Whatever the file lost (all of it, or single broken entries) comes back from the backup; an entry
         // of another type than text is taken from there too, and kept as its own text only where the backup
         // has none.
-        var restored = backup!.Values.Where(b => !main.IsReadable ? !Values.ContainsKey(b.Key) : main.Broken.Contains(b.Key) || main.Converted.Contains(b.Key)).ToList();
+        var restored = backup!.Values.Where(b => !main.IsReadable || main.Broken.Contains(b.Key) || main.Converted.Contains(b.Key)).ToList();
         foreach (var (key, value) in restored)
         {
             Values[key] = value;

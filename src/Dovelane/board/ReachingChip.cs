@@ -24,9 +24,14 @@ public class ReachingChip : Producer
     /// <summary>The tutorial runs a step at which tap producers follow its script.</summary>
     public static bool InTutorial => TutorialAssistant.CurrentStep <= TutorialLastStep;
 
-    /// <summary>During the tutorial a tap producer gives charges only while its count is above this limit.</summary>
+    /// <summary>
+    /// During the tutorial a tap producer gives charges only while its count is above this limit: the taps of
+    /// the tap steps reached so far, counted from full.
+    /// </summary>
     public static int TutorialLimit(int maxAmount, int step) =>
-        step < 9 ? maxAmount - 1 : step <= 11 ? maxAmount - 4 : maxAmount - 8;
+        maxAmount - TutorialTask.TAP_1_GEN_COUNT
+        - (step >= (int)TutorialTask.TUTORIALTYPE.TAP_2 ? TutorialTask.TAP_2_GEN_COUNT : 0)
+        - (step >= (int)TutorialTask.TUTORIALTYPE.TAP_3 ? TutorialTask.TAP_3_GEN_COUNT : 0);
 
     public override void SetProductIndex(int index) => productIndex = index;
 

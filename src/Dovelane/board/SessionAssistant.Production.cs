@@ -16,8 +16,7 @@ public sealed partial class SessionAssistant
     /// The charges a tap producer keeps back during the tutorial (step 16 or lower): it only produces while
     /// its count is above this limit.
     /// </summary>
-    public static int TutorialChargeLimit(int maxAmount, int step) =>
-        step < 9 ? maxAmount - 1 : step <= 11 ? maxAmount - 4 : maxAmount - 8;
+    public static int TutorialChargeLimit(int maxAmount, int step) => ReachingChip.TutorialLimit(maxAmount, step);
 
     /// <summary>The tap on a selected chip: produce, use a tap item, or say why not.</summary>
     public void GenProduction(Slot? slot)

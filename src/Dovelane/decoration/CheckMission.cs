@@ -110,14 +110,7 @@ public sealed partial class CheckMission : Component
         }
 
         World.Tweens.KillAll(tutorialHand);
-        if (TutorialAssistant.main is { } tutorial)
-        {
-            tutorial.ShowHand(show, tutorialHand);
-        }
-        else
-        {
-            tutorialHand.SetActive(show);
-        }
+        TutorialAssistant.ShowViewHand(show, tutorialHand);
 
         if (show)
         {

@@ -15,16 +15,23 @@ public sealed partial class TutorialAssistant
     public SceneObject? ShownInterfaceHand =>
         tutorialHand is { IsDestroyed: false, ActiveInHierarchy: true } hand && hand.GetComponent<UIRect>() is not null ? hand : null;
 
-    /// <summary>A view's hand through the running tutorial; without one (a view tested alone) it only shows or hides.</summary>
+    /// <summary>
+    /// A view's hand (an interface hand, or a world hand when it has no interface rectangle) through the running
+    /// tutorial; without one (a view tested alone) it only shows or hides.
+    /// </summary>
     public static void ShowViewHand(bool show, SceneObject? hand)
     {
-        if (main is { } tutorial)
+        if (main is not { } tutorial)
         {
-            tutorial.ShowHandUI(show, hand);
+            hand?.SetActive(show);
+        }
+        else if (hand?.GetComponent<UIRect>() is null)
+        {
+            tutorial.ShowHand(show, hand);
         }
         else
         {
-            hand?.SetActive(show);
+            tutorial.ShowHandUI(show, hand);
         }
     }
 

@@ -27,6 +27,7 @@ public sealed class TutorialLight : Component
     public bool isShow;
     public Tween? sequence;
 
+    private List<UIImage>? _bands;
     private TutorialTarget? _target;
     private float _size = 1f;
     private float _shownSize = 1f;
@@ -103,7 +104,8 @@ public sealed class TutorialLight : Component
         // Bands reach far past the canvas, so a letterboxed or scrolled edge never shows undimmed.
         const float far = 6000f;
         var (left, top, right, bottom) = (centre.X - half, centre.Y - half, centre.X + half, centre.Y + half);
-        var bands = imageBg.GetComponentsInChildren<UIImage>(includeInactive: true);
+        // PERF: the bands are looked up once; this runs every frame the light shows.
+        var bands = _bands ??= imageBg.GetComponentsInChildren<UIImage>(includeInactive: true);
         if (bands.Count < 4)
         {
             return;

@@ -26,10 +26,10 @@ public sealed partial class TutorialTask
         switch (tutorialType)
         {
             case T.MERGE_1 or T.BREAKWEB_1 or T.BREAKWEB_2 or T.BREAKWEB_3 or T.BREAKWEB_4 when board:
-                CheckMerge(tutorial, withMessage: true, levelsBelow: 1);
+                CheckMerge(tutorial, withMessage: true, downTheChain: false);
                 break;
             case T.MERGE_2 or T.MERGE_3 when board:
-                CheckMerge(tutorial, withMessage: false, levelsBelow: int.MaxValue);
+                CheckMerge(tutorial, withMessage: false, downTheChain: true);
                 break;
             case T.TAP_1 or T.TAP_2 or T.TAP_3 when board:
                 CheckTap(tutorial);
@@ -80,8 +80,11 @@ public sealed partial class TutorialTask
         }
     }
 
-    /// <summary>The merge steps: done once the wanted chip stands free; guided along a pair of the levels below it.</summary>
-    private void CheckMerge(TutorialAssistant tutorial, bool withMessage, int levelsBelow)
+    /// <summary>
+    /// The merge steps: done once the wanted chip stands free; guided along a pair of the level below it, or with
+    /// <paramref name="downTheChain"/> of the first level down the chain that has one.
+    /// </summary>
+    private void CheckMerge(TutorialAssistant tutorial, bool withMessage, bool downTheChain)
     {
         if (Wanted is not { } wanted)
         {
@@ -94,7 +97,7 @@ public sealed partial class TutorialTask
             return;
         }
 
-        var pair = levelsBelow == 1 ? TutorialBoard.FindPair(wanted.chipType, wanted.chipLevel - 1) : TutorialBoard.FindPairBelow(wanted.chipType, wanted.chipLevel);
+        var pair = downTheChain ? TutorialBoard.FindPairBelow(wanted.chipType, wanted.chipLevel) : TutorialBoard.FindPair(wanted.chipType, wanted.chipLevel - 1);
         if (pair is not { } found)
         {
             return;
@@ -125,7 +128,7 @@ public sealed partial class TutorialTask
         }
 
         var max = producer?.chip?.dataInfo is { } info ? DataAssistantS.Instance?.GetProducerData().GetReachingProduct(info.ReachingProduct)?.MaxAmount ?? 0 : 0;
-        var limit = max - TapsUntil(tutorialType);
+        var limit = ReachingChip.TutorialLimit(max, (int)tutorialType);
         var count = producer?.chip?.GetGenCount() ?? 0;
         if (TutorialBoard.FirstFree(wanted) is not null || (producer is not null && count <= limit))
         {
@@ -140,14 +143,6 @@ public sealed partial class TutorialTask
 
         GuideTap(TutorialTarget.OfSlot(producer), TutorialTarget.OfBoardPoint(World, Vector2.Zero), BoardLightSize);
     }
-
-    /// <summary>The taps a producer has given by the end of a tap step, counted from full.</summary>
-    public static int TapsUntil(TUTORIALTYPE type) => type switch
-    {
-        T.TAP_1 => TAP_1_GEN_COUNT,
-        T.TAP_2 => TAP_1_GEN_COUNT + TAP_2_GEN_COUNT,
-        _ => TAP_1_GEN_COUNT + TAP_2_GEN_COUNT + TAP_3_GEN_COUNT,
-    };
 
     /// <summary>The steps played on the board only.</summary>
     public static bool IsBoardStep(TUTORIALTYPE type) =>
